@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Mirrowan.Bake;
+using Mirrowan.Bake.Audio;
 using Mirrowan.Bake.Pictures;
 
 var content = new Option<string>("--content") { Description = "The content folder.", DefaultValueFactory = _ => "content" };
@@ -10,6 +11,7 @@ bake.SetAction(args => Guarded(() =>
 {
     var oven = new Oven(args.GetRequiredValue(output));
     oven.Bake("pictures.pack", ArtCatalog.Read(Path.Combine(args.GetRequiredValue(content), "art")).Select(PictureBaker.Job));
+    oven.Bake("sounds.pack", SoundBaker.Jobs(Path.Combine(args.GetRequiredValue(content), "audio")));
     oven.Bake("fonts.pack", FontBaker.Jobs(args.GetRequiredValue(fontPackage)));
 }));
 
