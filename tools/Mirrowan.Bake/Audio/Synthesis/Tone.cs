@@ -8,6 +8,9 @@ sealed record Tone(Partial[] Partials, double Damping) : ISource
     /// <summary>Partials above this are left out, well before they could fold back as false notes.</summary>
     const double HighestHertz = 14000;
 
+    /// <summary>Partials that start in step add up to a spike, which costs headroom and adds no loudness.</summary>
+    const double PhaseSpread = 0.45;
+
     const int StringPartials = 16;
     const double StringStiffness = 0.00008;
 
@@ -26,7 +29,7 @@ sealed record Tone(Partial[] Partials, double Damping) : ISource
         foreach (var (ratio, gain) in Partials.Where(partial => partial.Ratio * highest < HighestHertz))
         {
             var fade = Math.Exp(-Damping * Math.Max(ratio - 1, 0) / Wav.SampleRate);
-            var (level, phase) = (gain, 0.0);
+            var (level, phase) = (gain, PhaseSpread * (ratio * ratio - 1));
             for (var frame = 0; frame < samples.Length && Math.Abs(level) > 1e-5; frame++)
             {
                 samples[frame] += level * Math.Sin(phase);
