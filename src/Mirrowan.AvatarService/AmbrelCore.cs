@@ -83,7 +83,8 @@ public sealed class AmbrelCore : IDisposable
     }
 
     /// <param name="gameId">The game whose records are wanted; this one when empty.</param>
-    public void GetLegacyRecords(object? asset, AmbrelAssetType assetType, Action<List<AmbrelLegacyRecord>> onSuccess, string? gameId = null)
+    public void GetLegacyRecords(
+        object? asset, AmbrelAssetType assetType, Action<List<AmbrelLegacyRecord>> onSuccess, string? gameId = null)
     {
         if (UserActingOn(asset) is not { } user)
             return;

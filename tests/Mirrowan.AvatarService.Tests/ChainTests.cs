@@ -39,8 +39,10 @@ public sealed class ChainTests : IDisposable
         Assert.Equal(owned, rig.LoadCats().Count);
 
         var calls = rig.Traffic.To(Service.Node).Select(request => JsonElement.Parse(request.Body).GetProperty("params").GetRawText());
-        string[] data = [$"70a08231{owner}", .. tokens.SelectMany((token, i) => new[] { $"2f745c59{owner}{Word(i)}", $"c87b56dd{Word(token.Id)}" })];
-        Assert.Equal(data.Select(call => $$"""[{"from":"{{DemoPlayer.Address}}","to":"{{Avatars.Address}}","data":"0x{{call}}"},"latest"]"""), calls);
+        var expected = tokens.SelectMany((token, index) => new[] { $"2f745c59{owner}{Word(index)}", $"c87b56dd{Word(token.Id)}" })
+            .Prepend($"70a08231{owner}")
+            .Select(call => $$"""[{"from":"{{DemoPlayer.Address}}","to":"{{Avatars.Address}}","data":"0x{{call}}"},"latest"]""");
+        Assert.Equal(expected, calls);
     }
 
     [Fact]
@@ -101,7 +103,8 @@ public sealed class ChainTests : IDisposable
     [InlineData("0279be667ef9dcbbac55a06295ce870b07029bfcdb2dce28d959f2815b16f81798", "0x7E5F4552091A69125d5DfCb7b8C2659029395Bdf")]
     [InlineData("0x02C6047F9441ED7D6D3045406E95C07CD85C778E4B8CEF3CA7ABAC09B95C709EE5", "0x2B5AD5c4795c026514f8317c7a215E218DcCD6cF")]
     [InlineData(
-        "04f9308a019258c31049344f85f89d5229b531c845836f99b08601f113bce036f9388f7b0f632de8140fe337e62a37f3566500a99934c2231b6cb9fd7584b8e672",
+        "04f9308a019258c31049344f85f89d5229b531c845836f99b08601f113bce036f9" +
+        "388f7b0f632de8140fe337e62a37f3566500a99934c2231b6cb9fd7584b8e672",
         "0x6813Eb9362372EEF6200f3b1dbC3f819671cBA69")]
     public void The_private_keys_1_2_and_3_have_their_published_addresses(string publicKey, string address) =>
         Assert.Equal(address, WalletAddress.Of(publicKey));

@@ -23,9 +23,9 @@ public sealed class DnaTests
     [InlineData("primary_color", "color", 0, 8, 32, null, "RGBA(1.000, 0.000, 0.502, 1.000)")]
     public void A_rule_fills_its_field(string id, string type, int gene, int start, int length, string? values, string expected)
     {
-        var item = Filter(Rule("no_such_field", "int", 99, 0, 8), Rule(id, type, gene, start, length, values)).FilterDna<AmbrelDnaDefaultItem>(Bits);
+        var filter = Filter(Rule("no_such_field", "int", 99, 0, 8), Rule(id, type, gene, start, length, values));
 
-        Assert.Contains($"{id}: {expected} |", item.ToString());
+        Assert.Contains($"{id}: {expected} |", filter.FilterDna<AmbrelDnaDefaultItem>(Bits).ToString());
     }
 
     [Theory]
@@ -72,7 +72,14 @@ public sealed class DnaTests
             Assert.Matches("^(zombie|glasses|mexico|potter|dracula)$", cat.CatType);
             Assert.True(DnaColor.TryParseHtml(cat.HumanEyeColor, out _));
             Assert.Equal((1, 1), (cat.PrimaryColor.A, cat.SecondaryColor.A));
-            Assert.DoesNotContain(":  |", $"{avatars.FilterDna<Cat>(dna)} {items.FilterDna<AmbrelDnaDefaultItem>(dna)}");
+
+            var (avatar, item) = (avatars.FilterDna<AmbrelDnaDefaultAvatar>(dna), items.FilterDna<AmbrelDnaDefaultItem>(dna));
+            Assert.Contains(avatar.HumanSkinColor?[1..], NaturalColors.SkinColors.Entries);
+            Assert.Contains(avatar.HumanHairColor?[1..], NaturalColors.HairColors.Entries);
+            Assert.Contains(avatar.HumanEyeColor?[1..], NaturalColors.EyeColors.Entries);
+            Assert.Contains(avatar.HairStyles, Enum.GetNames<HairStyle>());
+            Assert.Contains(item.ClassicalElement, Enum.GetNames<Element>());
+            Assert.Contains(item.WeaponMaterial, Enum.GetNames<TipMaterial>());
         }
     }
 

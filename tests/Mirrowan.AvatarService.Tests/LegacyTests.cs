@@ -48,7 +48,8 @@ public sealed class LegacyTests : IDisposable
         Store(Rig.GameId, "not base64!");
 
         var body = $$"""{"playerAddress":"{{DemoPlayer.Address}}","assetId":"3","gameAddress":"ambrel-mirrowan","data":"0JrQvtGCPj4+"}""";
-        Assert.Equal([new SeenRequest(Service.Legacy, "POST", "/asset-legacy/avatar", "application/json", body)], rig.Traffic.To(Service.Legacy));
+        var post = new SeenRequest(Service.Legacy, "POST", "/asset-legacy/avatar", "application/json", body);
+        Assert.Equal([post], rig.Traffic.To(Service.Legacy));
         Assert.Equal(["Кот>>>", "not base64!"], Read().Select(record => record.Data));
         Assert.StartsWith("AmbrelLegacyService- Failed to decode data (assetId: 3): ", rig.AwaitError());
 

@@ -14,7 +14,9 @@ public sealed class LifetimeTests
         var isolated = new RecordingContext();
         var tests = isolated.LoadFromAssemblyPath(typeof(LifetimeTests).Assembly.Location);
 
-        tests.GetType(typeof(LifetimeTests).FullName!)!.GetMethod(nameof(RunAsShipped), BindingFlags.NonPublic | BindingFlags.Static)!.Invoke(null, null);
+        tests.GetType(typeof(LifetimeTests).FullName!)!
+            .GetMethod(nameof(RunAsShipped), BindingFlags.NonPublic | BindingFlags.Static)!
+            .Invoke(null, null);
 
         Assert.Contains("Mirrowan.AvatarService", isolated.Requested);
         Assert.All(isolated.Requested, name => Assert.DoesNotMatch(@"Nethereum|IdentityModel|System\.Net", name));

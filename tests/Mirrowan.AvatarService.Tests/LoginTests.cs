@@ -23,7 +23,8 @@ public sealed class LoginTests : IDisposable
         Assert.Equal(DemoPlayer.User, rig.LogIn());
 
         Assert.Equal(DemoPlayer.User, rig.Core.CurrentUser);
-        Assert.Equal([$"{rig.Env.AuthServiceUrl}?success_url=http://127.0.0.1:{ReturnAddress.Port}/auth/&game_id=ambrel-mirrowan"], rig.Opened);
+        Assert.Equal(
+            [$"{rig.Env.AuthServiceUrl}?success_url=http://127.0.0.1:{ReturnAddress.Port}/auth/&game_id=ambrel-mirrowan"], rig.Opened);
         AssertNobodyListens();
     }
 
@@ -105,6 +106,17 @@ public sealed class LoginTests : IDisposable
         rig.Core.OnDeepLinkActivated($"{ReturnAddress}?token={Issuer.Sign(claims)}");
         Assert.Contains("no login", rig.AwaitError());
         Assert.Equal(DemoPlayer.User, rig.LogIn());
+    }
+
+    [Fact]
+    public void Disposing_ends_a_pending_login_for_good()
+    {
+        rig.Core.AuthenticateCurrentUser();
+
+        rig.Core.Dispose();
+
+        AssertNobodyListens();
+        Assert.False(rig.Core.AuthenticateCurrentUser());
     }
 
     [Theory]

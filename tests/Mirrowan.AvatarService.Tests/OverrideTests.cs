@@ -33,7 +33,8 @@ public sealed class OverrideTests : IDisposable
         var cats = rig.LoadCats();
 
         Assert.Equal(("dracula", new DnaColor(1, 0, 0, 1), true), (cats[0].CatType, cats[0].PrimaryColor, cats[0].BodyType));
-        Assert.Equal((DnaColor.FromBytes(0x7a, 0x5a, 0x9e), false, "#f5c842"), (cats[0].SecondaryColor, cats[0].SexBio, cats[0].HumanEyeColor));
+        Assert.Equal(DnaColor.FromBytes(0x7a, 0x5a, 0x9e), cats[0].SecondaryColor);
+        Assert.Equal((false, "#f5c842"), (cats[0].SexBio, cats[0].HumanEyeColor));
         Assert.Equal("glasses", cats[1].CatType);
         Assert.Equal(3, rig.Warnings.Count);
     }

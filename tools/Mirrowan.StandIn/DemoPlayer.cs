@@ -10,8 +10,11 @@ public static class DemoPlayer
     /// <summary>The address of <see cref="User"/>'s key, which is the curve's generator point and nobody's real wallet.</summary>
     public const string Address = "0x7E5F4552091A69125d5DfCb7b8C2659029395Bdf";
 
-    public static AmbrelUser User { get; } =
-        new("0279be667ef9dcbbac55a06295ce870b07029bfcdb2dce28d959f2815b16f81798", "Mochi", "mochi@example.com", "https://example.com/mochi.png");
+    public static AmbrelUser User { get; } = new(
+        "0279be667ef9dcbbac55a06295ce870b07029bfcdb2dce28d959f2815b16f81798",
+        "Mochi",
+        "mochi@example.com",
+        "https://example.com/mochi.png");
 
     /// <summary>A zombie, glasses, mexico, potter and dracula cat, in that order. The last one's id needs all 256 bits.</summary>
     public static IReadOnlyList<Token> Avatars { get; } =

@@ -81,7 +81,8 @@ public sealed class StandInService : IDisposable
     {
         var request = context.Request;
         var body = await new StreamReader(request.Body).ReadToEndAsync(context.RequestAborted);
-        var (fault, rubbish) = Traffic.Admit(new SeenRequest(service, request.Method, request.GetEncodedPathAndQuery(), request.ContentType, body));
+        var seen = new SeenRequest(service, request.Method, request.GetEncodedPathAndQuery(), request.ContentType, body);
+        var (fault, rubbish) = Traffic.Admit(seen);
         if (fault == Fault.Hang)
             await Task.Delay(Timeout.Infinite, context.RequestAborted);
 

@@ -48,8 +48,12 @@ public sealed class AmbrelSmartContractManager
         where T : class, new() => (filter.FilterDna<T>(AmbrelConvert.HexStringToBinary(await contract.TokenUri(id))), id);
 
     void ReadOne<T>(string address, AmbrelUser user, AmbrelDnaFilter filter, BigInteger id, Action<T>? onComplete, Action? onFailure)
-        where T : class, new() =>
-        Read<T>(address, user, async contract => [await ReadToken<T>(contract, filter, id)], assets => onComplete?.Invoke(assets[0]), onFailure);
+        where T : class, new() => Read<T>(
+            address,
+            user,
+            async contract => [await ReadToken<T>(contract, filter, id)],
+            assets => onComplete?.Invoke(assets[0]),
+            onFailure);
 
     void Read<T>(
         string address,

@@ -14,5 +14,6 @@ public class AmbrelDnaDefaultItem
 
     public override string ToString() =>
         $"classical_element: {ClassicalElement} | damage_nd: {DamageNd} | range_nd: {RangeNd} | power_nd: {PowerNd} | " +
-        $"magical_exp: {MagicalExp} | weapon_material: {WeaponMaterial} | primary_color: {PrimaryColor} | secondary_color: {SecondaryColor}";
+        $"magical_exp: {MagicalExp} | weapon_material: {WeaponMaterial} | " +
+        $"primary_color: {PrimaryColor} | secondary_color: {SecondaryColor}";
 }

@@ -25,7 +25,8 @@ sealed record AmbrelDnaFilterMapPair(string? Key, JsonElement Value)
     }
 
     long WholeNumber(JsonElement json, long least, long most) =>
-        long.TryParse(json.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most
+        long.TryParse(json.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && number >= least && number <= most
             ? number
             : throw new FormatException($"The DNA value \"{Key}\" is not a whole number from {least} to {most}.");
 }

@@ -16,7 +16,8 @@ sealed class AmbrelLegacyService(AmbrelHost host, RequestRunner runner, ServiceC
         string publicKey,
         Action<List<AmbrelLegacyRecord>> onSuccess,
         Action<string>? onFailure = null) => runner.Run(
-        cancel => ReadPages($"{UrlOf(assetType)}?playerAddress={WalletAddress.Of(publicKey)}&assetId={assetId}&gameAddress={gameAddress}", cancel),
+        cancel => ReadPages(
+            $"{UrlOf(assetType)}?playerAddress={WalletAddress.Of(publicKey)}&assetId={assetId}&gameAddress={gameAddress}", cancel),
         records => onSuccess(records.ConvertAll(Decode)),
         failure =>
         {
@@ -77,10 +78,11 @@ sealed class AmbrelLegacyService(AmbrelHost host, RequestRunner runner, ServiceC
         }
         catch (FormatException failure)
         {
-            host.Log.Error("AmbrelLegacyService- Failed to decode data (assetId: {AssetId:l}): {Reason:l}", record.AssetId, failure.Message);
+            host.Log.Error(
+                "AmbrelLegacyService- Failed to decode data (assetId: {AssetId:l}): {Reason:l}", record.AssetId, failure.Message);
         }
 
-        return new AmbrelLegacyRecord(LegacyRecordType.Achievement, record.AssetId ?? "", record.GameId ?? "", data, record.Timestamp ?? "");
+        return new(LegacyRecordType.Achievement, record.AssetId ?? "", record.GameId ?? "", data, record.Timestamp ?? "");
     }
 
     sealed record LegacyResponse(int Total, LegacyRecord[]? Results);

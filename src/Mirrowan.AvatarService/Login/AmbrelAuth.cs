@@ -85,9 +85,8 @@ sealed class AmbrelAuth(AmbrelHost host, RequestRunner runner, ServiceClient cli
     {
         try
         {
-            return Uri.TryCreate(host.ReadText("webauth")?.Trim(), UriKind.Absolute, out var url) && url is { Scheme: "http", IsLoopback: true }
-                ? url
-                : null;
+            var text = host.ReadText("webauth")?.Trim();
+            return Uri.TryCreate(text, UriKind.Absolute, out var url) && url is { Scheme: "http", IsLoopback: true } ? url : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -27,7 +27,8 @@ sealed class IdTokenVerifier(ServicesEnv env, ServiceClient client)
     {
         var result = await new JsonWebTokenHandler().ValidateTokenAsync(token, new TokenValidationParameters
         {
-            IssuerSigningKeyResolver = (_, parsed, keyId, _) => keys.Keys.Where(key => key.Kid == keyId && Allows(key, ((JsonWebToken)parsed).Alg)),
+            IssuerSigningKeyResolver = (_, parsed, keyId, _) =>
+                keys.Keys.Where(key => key.Kid == keyId && Allows(key, ((JsonWebToken)parsed).Alg)),
             TryAllIssuerSigningKeys = false,
             RequireSignedTokens = true,
             ValidateIssuer = false,

@@ -39,16 +39,20 @@ sealed class LoopbackListener : IDisposable
 
     async Task AcceptAll()
     {
-        while (!stopped.IsCancellationRequested)
+        while (true)
         {
             try
             {
                 // Side by side: browsers open spare connections and say nothing on them.
                 _ = Serve(await socket.AcceptTcpClientAsync(stopped.Token));
             }
-            catch (Exception failure) when (stopped.IsCancellationRequested || failure is SocketException { SocketErrorCode: SocketError.ConnectionReset })
+            catch (Exception) when (stopped.IsCancellationRequested)
             {
-                // Stopped, or a browser gave up before it was served.
+                return;
+            }
+            catch (SocketException failure) when (failure.SocketErrorCode is SocketError.ConnectionReset or SocketError.ConnectionAborted)
+            {
+                // A browser gave up before it was served.
             }
         }
     }

@@ -31,7 +31,8 @@ sealed class AmbrelDebug(AmbrelHost host, AmbrelSmartContractManager smartContra
         Override(items, assetOverride?.ForcedAssets?.Items ?? [], read, assetOverride?.FirstItemPropertyOverride ?? [], onComplete);
     }
 
-    void Override<T>(List<T> assets, int[] forcedIds, ReadAsset<T> read, OrderedDictionary<string, JsonElement> traits, Action<List<T>> onComplete)
+    void Override<T>(
+        List<T> assets, int[] forcedIds, ReadAsset<T> read, OrderedDictionary<string, JsonElement> traits, Action<List<T>> onComplete)
         where T : class
     {
         var arrived = new Dictionary<int, T>();
@@ -69,7 +70,8 @@ sealed class AmbrelDebug(AmbrelHost host, AmbrelSmartContractManager smartContra
             object? value = json.ValueKind switch
             {
                 JsonValueKind.True or JsonValueKind.False => json.GetBoolean(),
-                JsonValueKind.String when field.PropertyType == typeof(DnaColor) && DnaColor.TryParseHtml(json.GetString(), out var color) => color,
+                JsonValueKind.String when field.PropertyType == typeof(DnaColor) =>
+                    DnaColor.TryParseHtml(json.GetString(), out var color) ? color : null,
                 JsonValueKind.String => json.GetString(),
                 _ => null,
             };

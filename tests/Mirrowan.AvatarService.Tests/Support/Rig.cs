@@ -7,7 +7,7 @@ using Serilog.Events;
 
 namespace Mirrowan.AvatarService.Tests.Support;
 
-/// <summary>The library joined to a stand-in of its own, with the test as the game's thread. Set it up before touching <see cref="Core"/>.</summary>
+/// <summary>The library and a stand-in of its own. Set it up before touching <see cref="Core"/>.</summary>
 sealed class Rig : ILogEventSink, IDisposable
 {
     public const string GameId = "ambrel-mirrowan";

@@ -26,5 +26,6 @@ public sealed class RpcNode
             : Error(id, 3, "execution reverted");
     }
 
-    static IResult Error(JsonElement id, int code, string message) => Results.Json(new { jsonrpc = "2.0", id, error = new { code, message } });
+    static IResult Error(JsonElement id, int code, string message) =>
+        Results.Json(new { jsonrpc = "2.0", id, error = new { code, message } });
 }

@@ -27,7 +27,8 @@ public sealed class TokenContract(string address, IReadOnlyList<Token> tokens)
             (BalanceOf, [var owner]) => new ABIValue("uint256", OwnedBy(owner).Count),
             (TokenOfOwnerByIndex, [var owner, var index]) when OwnedBy(owner) is var owned && Number(index) < owned.Count =>
                 new ABIValue("uint256", owned[(int)Number(index)].Id),
-            (TokenUri, [var id]) when Tokens.FirstOrDefault(token => token.Id == Number(id)) is { } token => new ABIValue("string", token.Dna),
+            (TokenUri, [var id]) when Tokens.FirstOrDefault(token => token.Id == Number(id)) is { } token =>
+                new ABIValue("string", token.Dna),
             _ => null,
         };
         return result is null ? null : new ABIEncode().GetABIEncoded(result);
