@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Mirrowan.Engine;
+
+/// <summary>Everything that ships beside the program. It never changes, so any number of scenes can share it.</summary>
+public sealed class GameAssets
+{
+    const int SizeBytes = 2 * sizeof(float);
+
+    readonly string folder;
+
+    public GameAssets(string folder)
+    {
+        this.folder = folder;
+        var (pictures, sounds, fonts) = (Open("pictures"), Open("sounds"), Open("fonts"));
+        Sprites = pictures.Names.ToDictionary(name => name, name => LoadSprite(pictures, name));
+        Sounds = sounds.Names.ToDictionary(name => name, name => new AudioClip(() => sounds.Read(name)));
+        Typefaces = fonts.Names.ToDictionary(name => name, name => new Typeface(fonts.Read(name)));
+
+        Pack Open(string name) => new(Path.Combine(folder, name + ".pack"));
+    }
+
+    public IReadOnlyDictionary<string, Sprite> Sprites { get; }
+    public IReadOnlyDictionary<string, AudioClip> Sounds { get; }
+    public IReadOnlyDictionary<string, Typeface> Typefaces { get; }
+
+    public Sprite Sprite(string name) =>
+        Sprites.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"there is no picture named '{name}'");
+
+    public string ReadText(string file) => File.ReadAllText(Path.Combine(folder, file));
+
+    /// <summary>The files of a folder, by name, as <see cref="ReadText"/> takes them.</summary>
+    public IEnumerable<string> FilesIn(string subfolder) =>
+        Directory.GetFiles(Path.Combine(folder, subfolder)).Select(file => $"{subfolder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal);
+
+    static Sprite LoadSprite(Pack pack, string name)
+    {
+        var header = pack.Read(name, SizeBytes);
+        return new Sprite(name, new Vector2(BitConverter.ToSingle(header), BitConverter.ToSingle(header, sizeof(float))), canvas =>
+        {
+            using var picture = SKPicture.Deserialize(pack.Read(name).AsSpan(SizeBytes));
+            canvas.DrawPicture(picture);
+        });
+    }
+}

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Mirrowan.Engine;
+
+public sealed partial class Painter
+{
+    const float MostRasterPixels = 4096;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+
+    /// <summary>Draws into a box of the current node.</summary>
+    public void Draw(Drawing drawing, Rect box)
+    {
+        var onScreen = box.Transformed(state.ToPixels);
+        if (RasterFor(drawing, box.Size, onScreen) is not { } raster)
+            return;
+        NoteIfItCovers(onScreen, raster.IsOpaque);
+        if (!NextStrokeShows())
+            return;
+
+        var (image, paint) = (raster.Image, imagePaint.For(state.Tint, state.IsGreyed));
+        var isPlain = state.ToPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 } m && m.M11 == pixelsPerUnit && m.M22 == pixelsPerUnit;
+        if (isPlain && MathF.Abs(image.Width - onScreen.Size.X) <= 1)
+        {
+            // On whole pixels it stays sharp, and the CPU just copies it.
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Floor(onScreen.Left + 0.5f), MathF.Floor(onScreen.Top + 0.5f), PixelForPixel, paint);
+            return;
+        }
+
+        canvas.SetMatrix(state.ToPixels.ToSkia());
+        canvas.DrawImage(image, box.ToSkia(), Smooth, paint);
+    }
+
+    /// <summary>Draws as if from a child node: for one node that draws many things.</summary>
+    public void Draw(Drawing drawing, Rect box, Matrix3x2 placement, Color tint)
+    {
+        var outer = state;
+        state = outer with { ToPixels = placement * outer.ToPixels, Tint = outer.Tint * tint };
+        Draw(drawing, box);
+        state = outer;
+    }
+
+    /// <summary>Has a drawing made ready for when it will be drawn at this size.</summary>
+    public void Expect(Drawing drawing, Vector2 size)
+    {
+        if (pass == Pass.LookAhead)
+            RasterFor(drawing, size, default);
+    }
+
+    public void Fill(Rect box, Color color, float cornerRadius = 0)
+    {
+        NoteIfItCovers(box.Transformed(state.ToPixels), color.A >= 1 && cornerRadius == 0);
+        if (BeginShape(color, SKPaintStyle.Fill, isSmooth: cornerRadius > 0 || state.ToPixels.M12 != 0))
+            canvas.DrawRoundRect(box.ToSkia(), cornerRadius, cornerRadius, shapePaint);
+    }
+
+    internal void Arc(Rect box, float share, float thickness, Color color)
+    {
+        if (share <= 0 || !BeginShape(color, SKPaintStyle.Stroke, isSmooth: true))
+            return;
+        shapePaint.StrokeWidth = thickness;
+        canvas.DrawArc(box.ToSkia(), -90, 360 * MathF.Min(share, 1), useCenter: false, shapePaint);
+    }
+
+    internal void DrawSliced(Sprite sprite, Rect box, Vector2 border, float scale)
+    {
+        if (RasterFor(sprite, sprite.Size * scale, box.Transformed(state.ToPixels)) is not { } raster || !NextStrokeShows())
+            return;
+        var image = raster.Image;
+        var density = new Vector2(image.Width, image.Height) / (sprite.Size * scale);
+        var (x, y) = ((int)(border.X * scale * density.X), (int)(border.Y * scale * density.Y));
+        canvas.SetMatrix((Matrix3x2.CreateScale(Vector2.One / density) * state.ToPixels).ToSkia());
+        canvas.DrawImageNinePatch(image, new SKRectI(x, y, image.Width - x, image.Height - y),
+            new Rect(box.TopLeft * density, box.Size * density).ToSkia(), SKFilterMode.Linear, imagePaint.For(state.Tint, state.IsGreyed));
+    }
+
+    bool BeginShape(Color color, SKPaintStyle style, bool isSmooth)
+    {
+        if (!NextStrokeShows())
+            return false;
+        (shapePaint.Color, shapePaint.Style, shapePaint.IsAntialias) = ((color * state.Tint).ToSkia(), style, isSmooth);
+        canvas.SetMatrix(state.ToPixels.ToSkia());
+        return true;
+    }
+
+    /// <summary>None when it is not to be drawn in this walk.</summary>
+    Raster? RasterFor(Drawing drawing, Vector2 size, Rect onScreen)
+    {
+        var pixels = size * pixelsPerUnit;
+        if (!(pixels.X >= 1 && pixels.Y >= 1))
+            return null;
+        pixels *= MathF.Min(1, MostRasterPixels / MathF.Max(pixels.X, pixels.Y));
+        var (width, height) = ((int)MathF.Ceiling(pixels.X - 0.01f), (int)MathF.Ceiling(pixels.Y - 0.01f));
+        if (pass == Pass.LookAhead)
+            cache.Expect(drawing, width, height);
+        return pass != Pass.LookAhead && onScreen.Overlaps(viewport) ? cache.Need(drawing, width, height) : null;
+    }
+}

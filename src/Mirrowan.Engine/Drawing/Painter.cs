@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Mirrowan.Engine;
+
+/// <summary>
+/// What nodes draw with. Each frame walks the tree twice: a rehearsal, which sets every missing raster going in parallel and finds
+/// what a full-canvas picture hides, and then the real thing. Now and then a third walk looks ahead into the hidden screens.
+/// </summary>
+public sealed partial class Painter : IDisposable
+{
+    readonly RasterCache cache;
+    readonly TintedPaint imagePaint = new();
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKRoundRect oval = new();
+    SKCanvas canvas = null!;
+    Pass pass;
+    Rect viewport;
+    float pixelsPerUnit;
+    State state;
+    int strokes;
+    int firstUncoveredStroke;
+
+    internal Painter(RasterCache cache) => this.cache = cache;
+
+    enum Pass
+    {
+        LookAhead,
+        Rehearsal,
+        Real,
+    }
+
+    public void Dispose()
+    {
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        oval.Dispose();
+    }
+
+    internal void Paint(Node root, SKCanvas target, Matrix3x2 toPixels, float rasterScale, bool lookAhead)
+    {
+        (canvas, pixelsPerUnit, firstUncoveredStroke) = (target, rasterScale, 0);
+        viewport = new Rect(default, Canvas.Size).Transformed(toPixels);
+        Walk(Pass.Rehearsal, root, toPixels);
+        Walk(Pass.Real, root, toPixels);
+        if (lookAhead)
+            Walk(Pass.LookAhead, root, toPixels);
+    }
+
+    void Walk(Pass next, Node root, Matrix3x2 toPixels)
+    {
+        (pass, strokes, state) = (next, 0, new State(toPixels, Color.White, IsGreyed: false, IsClipped: false));
+        Paint(root);
+    }
+
+    void Paint(Node node)
+    {
+        if (pass != Pass.LookAhead && (!node.Active || !node.Visible || node.Alpha <= 0))
+            return;
+        var outer = state;
+        var tint = outer.Tint * node.Tint;
+        state = new State(node.ToParentAsDrawn * outer.ToPixels, tint with { A = tint.A * MathF.Min(node.Alpha, 1) },
+            outer.IsGreyed || node.IsGreyed, outer.IsClipped || node.Clip != ClipShape.None);
+        node.Draw(this);
+
+        var clips = pass == Pass.Real && node.Clip != ClipShape.None;
+        if (clips)
+            BeginClip(node);
+        for (var i = 0; i < node.Children.Count; i++)
+            Paint(node.Children[i]);
+        if (clips)
+            canvas.Restore();
+        state = outer;
+    }
+
+    void BeginClip(Node node)
+    {
+        canvas.Save();
+        canvas.SetMatrix(state.ToPixels.ToSkia());
+        if (node.Clip == ClipShape.Box)
+        {
+            canvas.ClipRect(node.Box.ToSkia());
+            return;
+        }
+
+        oval.SetOval(node.Box.ToSkia());
+        canvas.ClipRoundRect(oval, SKClipOperation.Intersect, antialias: true);
+    }
+
+    /// <summary>Counts one more thing drawn, and says whether to really draw it.</summary>
+    bool NextStrokeShows() => strokes++ >= firstUncoveredStroke && pass == Pass.Real;
+
+    void NoteIfItCovers(Rect onScreen, bool isOpaque)
+    {
+        var isUpright = state.ToPixels is { M12: 0, M21: 0 };
+        if (pass == Pass.Rehearsal && isOpaque && isUpright && state is { Tint.A: >= 1, IsClipped: false }
+            && onScreen.Left <= viewport.Left + 0.5f && onScreen.Top <= viewport.Top + 0.5f
+            && onScreen.Right >= viewport.Right - 0.5f && onScreen.Bottom >= viewport.Bottom - 0.5f)
+        {
+            firstUncoveredStroke = strokes;
+        }
+    }
+
+    readonly record struct State(Matrix3x2 ToPixels, Color Tint, bool IsGreyed, bool IsClipped);
+}

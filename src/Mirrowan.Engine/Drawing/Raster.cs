@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Mirrowan.Engine;
+
+/// <summary>A drawing's pixels at one size, made by whichever thread asks first.</summary>
+sealed class Raster(Drawing drawing, int width, int height) : IThreadPoolWorkItem
+{
+    readonly Lock gate = new();
+    volatile SKImage? image;
+    bool isDropped;
+
+    public Drawing Drawing => drawing;
+    public long Bytes => 4L * width * height;
+    public bool IsReady => image is not null;
+    public bool IsOpaque { get; private set; }
+    public bool IsRushed { get; set; }
+    public long LastWanted { get; set; }
+    public long LastDrawn { get; set; }
+
+    /// <summary>Waits for the pixels if another thread is at them.</summary>
+    public SKImage Image
+    {
+        get
+        {
+            if (image is null)
+                Execute();
+            return image!;
+        }
+    }
+
+    public void Execute()
+    {
+        lock (gate)
+        {
+            if (isDropped || image is not null)
+                return;
+            var made = drawing.Rasterise(width, height);
+            IsOpaque = made.AlphaType == SKAlphaType.Opaque;
+            image = made;
+        }
+    }
+
+    /// <summary>False while it is being made; never waits.</summary>
+    public bool TryDrop()
+    {
+        if (!gate.TryEnter())
+            return false;
+        isDropped = true;
+        image?.Dispose();
+        gate.Exit();
+        return true;
+    }
+}

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Mirrowan.Engine;
+
+/// <summary>Draws a scene into a window or a file: the canvas as large as fits, and a quiet pattern in what is left.</summary>
+public sealed class Renderer : IDisposable
+{
+    const int FramesToSettle = 10;
+    const int FramesBetweenLooksAhead = 6;
+    const int CachedCanvases = 30;
+    const long MostCachedBytes = 320 << 20;
+
+    readonly RasterCache cache = new();
+    readonly Painter painter;
+    readonly Sprite? sideTile;
+    readonly SKPaint sidePaint = new();
+    float rasterScale;
+    float lastScale;
+    int framesAtThisScale;
+
+    public Renderer(Sprite? sideTile = null) => (this.sideTile, painter) = (sideTile, new Painter(cache));
+
+    /// <summary>Also prepares, in the background, the pictures of screens that are not shown yet.</summary>
+    public bool LooksAhead { get; init; }
+
+    public void Draw(Node root, SKCanvas canvas, int width, int height)
+    {
+        var toPixels = Canvas.FitInto(width, height);
+        FollowScale(toPixels.M11);
+        var area = SKRectI.Round(new Rect(default, Canvas.Size).Transformed(toPixels).ToSkia());
+        if (area.Width < width || area.Height < height)
+        {
+            canvas.Save();
+            canvas.ClipRect(area, SKClipOperation.Difference);
+            canvas.DrawPaint(sidePaint);
+            canvas.Restore();
+        }
+
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Black);
+        painter.Paint(root, canvas, toPixels, rasterScale, LooksAhead && framesAtThisScale % FramesBetweenLooksAhead == 1);
+        canvas.Restore();
+        cache.EndFrame();
+    }
+
+    /// <summary>Renders off screen.</summary>
+    public SKImage Snapshot(Node root, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Rescale(Canvas.FitInto(width, height).M11);
+        Draw(root, surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        cache.Dispose();
+        sidePaint.Dispose();
+    }
+
+    // While the window is being resized the old rasters are stretched; they are made anew once it has come to rest.
+    void FollowScale(float scale)
+    {
+        framesAtThisScale = scale == lastScale ? framesAtThisScale + 1 : 0;
+        lastScale = scale;
+        if (rasterScale == 0 || framesAtThisScale >= FramesToSettle)
+            Rescale(scale);
+    }
+
+    void Rescale(float scale)
+    {
+        if (scale == rasterScale)
+            return;
+        rasterScale = scale;
+        cache.Dispose();
+        cache.Budget = Math.Min(MostCachedBytes, (long)(4 * Canvas.Width * Canvas.Height * scale * scale * CachedCanvases));
+        using var tile = sideTile?.Rasterise((int)(sideTile.Size.X * scale) + 1, (int)(sideTile.Size.Y * scale) + 1);
+        using var pattern = tile?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
+        sidePaint.Shader = pattern;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Text.RegularExpressions;
+
+namespace Mirrowan.Engine;
+
+/// <summary>Where each letter of a text goes in a box: wrapped at blanks, at the largest size that fits, centred from top to bottom.</summary>
+sealed partial class TextLayout
+{
+    const float ShrinkStep = 0.95f;
+
+    readonly List<Letter> letters = [];
+
+    public TextLayout(string text, TextStyle style, Vector2 room)
+    {
+        (Text, Style, Room) = (text, style, room);
+        var (plain, colors) = StripMarkup(text, style.Color);
+        var smallest = Math.Clamp(style.MinSize, 1, style.Size);
+        for (FontSize = style.Size; ; FontSize = MathF.Max(smallest, FontSize * ShrinkStep))
+        {
+            var lines = Wrap(plain);
+            Extent = new Vector2(lines.Max(line => WidthOf(plain.AsSpan(line))), FontSize * (1 + (lines.Count - 1) * style.LineHeight));
+            Overflows = Extent.X > room.X || Extent.Y > room.Y;
+            if (Overflows && FontSize > smallest)
+                continue;
+            Place(plain, colors, lines);
+            return;
+        }
+    }
+
+    public string Text { get; }
+    public TextStyle Style { get; }
+    public Vector2 Room { get; }
+    public float FontSize { get; }
+    public Vector2 Extent { get; }
+    public bool Overflows { get; }
+    public IReadOnlyList<Letter> Letters => letters;
+
+    [GeneratedRegex("<color=(#[0-9A-Fa-f]{6})>|</color>")]
+    private static partial Regex ColorTag { get; }
+
+    static (string Plain, List<Color> Colors) StripMarkup(string text, Color usual)
+    {
+        var (colors, color, done) = (new List<Color>(), usual, 0);
+        foreach (Match tag in ColorTag.Matches(text))
+        {
+            colors.AddRange(Enumerable.Repeat(color, tag.Index - done));
+            (color, done) = (tag.Groups[1].Success ? Color.Parse(tag.Groups[1].Value) : usual, tag.Index + tag.Length);
+        }
+
+        colors.AddRange(Enumerable.Repeat(color, text.Length - done));
+        return (ColorTag.Replace(text, ""), colors);
+    }
+
+    List<Range> Wrap(string text)
+    {
+        var lines = new List<Range>();
+        var (start, lastBreak) = (0, -1);
+        for (var i = 0; i <= text.Length; i++)
+        {
+            var endsLine = i == text.Length || text[i] == '\n';
+            if (!endsLine && text[i] != ' ')
+                continue;
+            if (lastBreak > start && WidthOf(text.AsSpan(start..i).TrimEnd()) > Room.X)
+            {
+                lines.Add(start..lastBreak);
+                start = lastBreak + 1;
+            }
+
+            lastBreak = i;
+            if (!endsLine)
+                continue;
+            lines.Add(start..i);
+            start = i + 1;
+        }
+
+        return lines;
+    }
+
+    void Place(string text, List<Color> colors, List<Range> lines)
+    {
+        var baseline = (Room.Y - Extent.Y + FontSize * (1 + Style.Typeface.CapHeight)) / 2;
+        foreach (var line in lines)
+        {
+            var spare = Room.X - WidthOf(text.AsSpan(line));
+            var x = Style.Align switch { TextAlign.Left => 0, TextAlign.Right => spare, _ => spare / 2 };
+            for (var i = line.Start.Value; i < line.End.Value; i++)
+            {
+                letters.Add(new Letter(Style.Typeface[text[i]], new Vector2(x, baseline), colors[i]));
+                x += AdvanceOf(text[i]);
+            }
+
+            baseline += FontSize * Style.LineHeight;
+        }
+    }
+
+    float WidthOf(ReadOnlySpan<char> line)
+    {
+        var width = line.IsEmpty ? 0 : -Style.Tracking * FontSize;
+        foreach (var letter in line)
+            width += AdvanceOf(letter);
+        return width;
+    }
+
+    float AdvanceOf(char letter) => (Style.Typeface[letter].Advance + Style.Tracking) * FontSize;
+
+    public readonly record struct Letter(Typeface.Glyph Glyph, Vector2 Origin, Color Color);
+}
