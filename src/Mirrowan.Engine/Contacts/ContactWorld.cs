@@ -39,12 +39,24 @@ sealed class ContactWorld
         if (!box.BoxThisStep.Overlaps(other.BoxThisStep))
         {
             if (box.Touching.Remove(other))
-                box.Exited.Raise(other);
+                Tell(box, box.Exited, other);
         }
         else if (!box.Touching.Contains(other))
         {
             box.Touching.Add(other);
-            box.Entered.Raise(other);
+            Tell(box, box.Entered, other);
+        }
+    }
+
+    static void Tell(TriggerBox box, Signal<TriggerBox> signal, TriggerBox other)
+    {
+        try
+        {
+            signal.Raise(other);
+        }
+        catch (Exception error)
+        {
+            box.Node.Scene.Report(error);
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class Painter : IDisposable
         var tint = outer.Tint * node.Tint;
         state = new State(node.ToParentAsDrawn * outer.ToPixels, tint with { A = tint.A * MathF.Min(node.Alpha, 1) },
             outer.IsGreyed || node.IsGreyed, outer.IsClipped || node.Clip != ClipShape.None);
-        node.Draw(this);
+        DrawGuarded(node);
 
         var clips = pass == Pass.Real && node.Clip != ClipShape.None;
         if (clips)
@@ -70,6 +70,18 @@ public sealed partial class Painter : IDisposable
         if (clips)
             canvas.Restore();
         state = outer;
+    }
+
+    void DrawGuarded(Node node)
+    {
+        try
+        {
+            node.Draw(this);
+        }
+        catch (Exception error)
+        {
+            node.Scene.Report(error);
+        }
     }
 
     void BeginClip(Node node)

@@ -18,7 +18,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     readonly AutoResetEvent hurry = new(false);
     Dictionary<string, object?>? waiting;
     volatile bool isClosing;
-    bool mustNotWrite;
+    Dictionary<string, object?>? refused;
     bool hasWarned;
 
     public PreferenceFile(string folder, ILogger log)
@@ -27,6 +27,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "Preferences" };
         writer.Start();
     }
+
+    /// <summary>It is read as usual, but nothing is saved and nobody is told so.</summary>
+    public bool IsReadOnly { get; set; }
 
     string LastGoodPath => path + ".bak";
 
@@ -96,12 +99,12 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
                 foreach (var (key, value) in values)
                 {
                     json.WritePropertyName(key);
-                    if (value is double number)
+                    if (value is double number && double.IsFinite(number))
                         json.WriteNumberValue(number);
                     else if (value is JsonElement foreign)
-                        foreign.WriteTo(json);
+                        json.WriteRawValue(foreign.GetRawText());
                     else
-                        json.WriteStringValue((string?)value);
+                        json.WriteStringValue(value as string);
                 }
 
                 json.WriteEndObject();
@@ -123,7 +126,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
         catch (Exception error) when (error.IsFileFault())
         {
-            mustNotWrite = true;
+            IsReadOnly = true;
             return "is left as it is, so progress will not be saved";
         }
     }
@@ -133,11 +136,14 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         while (!isClosing || Volatile.Read(ref waiting) is not null)
         {
             work.Wait();
-            if (Interlocked.Exchange(ref waiting, null) is { } values && !mustNotWrite)
+            if (Interlocked.Exchange(ref waiting, null) is { } values && !IsReadOnly)
                 Write(values);
             if (!isClosing)
                 hurry.WaitOne(PauseBetweenWrites);
         }
+
+        if (refused is not null)
+            Write(refused);
     }
 
     void Write(Dictionary<string, object?> values)
@@ -146,12 +152,13 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         {
             WriteWhole(path, values);
             WriteWhole(LastGoodPath, values);
+            refused = null;
         }
         catch (Exception error) when (error.IsFileFault())
         {
             if (!hasWarned)
                 log.Warning("Progress can't be saved to {File}: {Reason}", path, error.Message);
-            hasWarned = true;
+            (hasWarned, refused) = (true, values);
         }
     }
 }

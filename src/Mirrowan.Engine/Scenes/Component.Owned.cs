@@ -68,6 +68,9 @@ public abstract partial class Component
 
     Action<T> Guarded<T>(Action<T> handler) => value =>
     {
+        // A subtree is taken down one component after another, and the first may still raise what the last listens to.
+        if (IsAttached && Node.IsDestroyed)
+            return;
         try
         {
             handler(value);

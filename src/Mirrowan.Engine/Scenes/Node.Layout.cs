@@ -46,7 +46,7 @@ public partial class Node
     }
 
     internal Matrix3x2 ToParentAsDrawn =>
-        ToParent(lastStepNumber == scene!.Clock.FixedSteps ? Position - lastStep * (1 - scene.Clock.StepProgress) : Position);
+        ToParent(lastStepNumber == scene?.Clock.FixedSteps ? Position - lastStep * (1 - scene.Clock.StepProgress) : Position);
 
     Vector2 AnchorPoint => Anchor is { } anchor && Parent is not null ? (anchor - Parent.Pivot) * Parent.Size : Vector2.Zero;
 
@@ -64,7 +64,8 @@ public partial class Node
     public void Step(Vector2 move)
     {
         Position += move;
-        (lastStep, lastStepNumber) = (move, Scene.Clock.FixedSteps);
+        lastStep = lastStepNumber == Scene.Clock.FixedSteps ? lastStep + move : move;
+        lastStepNumber = Scene.Clock.FixedSteps;
     }
 
     /// <summary>Draws the node itself, in its own coordinates. Also called ahead of time to warm the cache, so it changes nothing.</summary>

@@ -77,8 +77,8 @@ public partial class Node
             return;
         var doomed = Subtree().ToList();
         doomed.ForEach(node => node.IsDestroyed = true);
-        Refresh();
         Parent?.children.Remove(this);
+        Refresh();
         foreach (var component in doomed.SelectMany(node => node.components).ToList())
             component.End();
     }

@@ -7,6 +7,7 @@ public sealed class Scene
 {
     readonly List<Component> running = [];
     readonly Queue<Component> unstarted = new();
+    readonly Action raiseFrameEnded;
 
     public Scene(ILogger log, int seed)
     {
@@ -16,6 +17,7 @@ public sealed class Scene
         Root = Node.RootOf(this);
         Input = new Input(this);
         Tweens = new TweenRunner(this);
+        raiseFrameEnded = FrameEnded.Raise;
     }
 
     public ILogger Log { get; }
@@ -39,7 +41,7 @@ public sealed class Scene
     public void Load()
     {
         Root.Active = true;
-        Loaded.Raise();
+        Guard(Loaded.Raise);
         StartNewcomers();
     }
 
@@ -62,7 +64,7 @@ public sealed class Scene
         Tweens.Advance();
         StartNewcomers();
         running.RemoveAll(static component => component.LeaveListIfStopped());
-        FrameEnded.Raise();
+        Guard(raiseFrameEnded);
     }
 
     /// <summary>Runs a callback; an exception ends that callback and is logged, and play goes on.</summary>

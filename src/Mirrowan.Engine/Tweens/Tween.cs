@@ -54,7 +54,7 @@ public class Tween
     /// <summary>Jumps to its end and runs its completion.</summary>
     public void Complete()
     {
-        if (!IsRunning)
+        if (!IsRunning || Node.IsDestroyed)
             return;
         IsRunning = false;
         ShowEnd();

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Mirrowan.Engine.Tests;
+
+public class MixerTests
+{
+    const int Frames = 1000;
+
+    readonly Mixer mixer = new();
+
+    [Fact]
+    public void A_voice_keeps_the_pitch_it_was_started_with()
+    {
+        var source = new AudioSource(mixer, Level(0.5f)) { Pitch = 2, Volume = 0.5f };
+        source.Play();
+        source.Pitch = 1;
+
+        var heard = Mix();
+
+        Assert.Equal(0.25f, heard[0], 0.001f);
+        Assert.Equal(Frames, heard.Count(sample => sample != 0));
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Muting_and_stopping_fade_out_without_a_click()
+    {
+        var music = new AudioSource(mixer, Level(0.5f)) { Loop = true };
+        music.Play();
+        var heard = Mix();
+        foreach (var (change, level) in new (Action, float)[] { (() => music.Mute = true, 0), (() => music.Mute = false, 0.5f), (music.Stop, 0) })
+        {
+            change();
+            heard = [.. heard, .. Mix()];
+            Assert.Equal(level, heard[^1], 0.001f);
+        }
+
+        Assert.All(heard.Zip(heard.Skip(2)), pair => Assert.Equal(pair.First, pair.Second, 0.002f));
+    }
+
+    [Fact]
+    public void A_flood_of_sounds_neither_clips_nor_ends_the_music()
+    {
+        var (music, hit) = (new AudioSource(mixer, Level(0.1f)) { Loop = true }, new AudioSource(mixer, Level(0.9f)));
+        music.Play();
+        for (var i = 0; i < 100; i++)
+            hit.PlayOneShot();
+
+        Assert.All(Mix(), sample => Assert.InRange(sample, 0.9f, 1));
+        Assert.Equal(0.1f, Mix()[^1], 0.001f);
+    }
+
+    [Fact]
+    public void Stereo_keeps_its_sides_and_a_disabled_source_is_silent()
+    {
+        new AudioSource(mixer, Level(0.5f, -0.25f)).Play();
+        new AudioSource(mixer, Level(0.2f)) { Enabled = false }.PlayOneShot();
+
+        Assert.Equal([0.5f, -0.25f], Mix()[..2].Select(sample => MathF.Round(sample, 2)));
+    }
+
+    static AudioClip Level(params float[] channels)
+    {
+        var header = new byte[44];
+        header[22] = (byte)channels.Length;
+        var samples = Enumerable.Range(0, Frames).SelectMany(_ => channels).Select(level => (short)(level * short.MaxValue)).ToArray();
+        return new AudioClip(() => [.. header, .. MemoryMarshal.AsBytes(samples.AsSpan())]);
+    }
+
+    float[] Mix()
+    {
+        var output = new float[2 * Frames];
+        mixer.Mix(output);
+        return output;
+    }
+}

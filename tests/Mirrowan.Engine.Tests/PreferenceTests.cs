@@ -1,0 +1,136 @@
+using System.Text.Json.Nodes;
+
+namespace Mirrowan.Engine.Tests;
+
+public sealed class PreferenceTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("mirrowan-preferences-").FullName;
+    readonly LogBook book = new();
+
+    string StoreFile => Path.Combine(folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void What_was_committed_is_there_next_time_and_half_a_change_is_not()
+    {
+        using (var file = new PreferenceFile(folder, book.Log))
+        {
+            var store = new PreferenceStore(file);
+            store.SetInt("coins", 100);
+            store.SetFloat("volume", 0.1f);
+            store.SetString("name", "Мурка \"1\"");
+            store.Commit();
+            store.SetInt("coins", 0);
+        }
+
+        Run(store => Assert.Equal((100, 0.1f, "Мурка \"1\""), (store.GetInt("coins"), store.GetFloat("volume"), store.GetString("name"))));
+        Assert.Empty(book.Entries);
+    }
+
+    [Fact]
+    public void The_last_of_many_changes_reaches_the_disk_unasked_and_the_file_is_always_whole()
+    {
+        Run(store => store.SetInt("coins", 0));
+        using var file = new PreferenceFile(folder, book.Log);
+        var store = new PreferenceStore(file);
+        for (var coins = 1; coins <= 200; coins++)
+        {
+            store.SetInt("coins", coins);
+            store.Commit();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => (int)JsonNode.Parse(File.ReadAllText(StoreFile))!["coins"]! == 200, TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 9")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    [InlineData("\0\0\0\0")]
+    public void An_unreadable_store_is_set_aside_and_the_last_good_copy_takes_its_place(string damage)
+    {
+        Run(store => store.SetInt("coins", 7));
+        File.WriteAllText(StoreFile, damage);
+
+        Run(store => Assert.Equal(7, store.GetInt("coins")));
+        Run(store => Assert.Equal(7, store.GetInt("coins")));
+
+        Assert.Equal(damage, File.ReadAllText(StoreFile + ".unreadable-1"));
+        Assert.Single(book.Entries);
+    }
+
+    [Fact]
+    public void With_no_good_copy_a_new_profile_begins_and_no_earlier_wreck_is_overwritten()
+    {
+        File.WriteAllText(StoreFile + ".unreadable-1", "first");
+        File.WriteAllText(StoreFile, "second");
+        File.WriteAllText(StoreFile + ".bak", "third");
+
+        Run(store => store.SetInt("coins", store.GetInt("coins", 5)));
+
+        Assert.Equal(["first", "second"], Directory.GetFiles(folder, "*.unreadable-*").Order().Select(File.ReadAllText));
+        Run(store => Assert.Equal(5, store.GetInt("coins")));
+        Assert.Single(book.Entries);
+    }
+
+    [Theory]
+    [InlineData("\"7\"")]
+    [InlineData("1.5")]
+    [InlineData("4000000000")]
+    [InlineData("1e999")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("{\"a\": [1]}")]
+    [InlineData("11")]
+    public void A_value_of_the_wrong_type_or_range_reads_as_its_default_and_is_kept(string value)
+    {
+        File.WriteAllText(StoreFile, $$"""{"odd": {{value}}, "coins": 3}""");
+
+        Run(store => store.SetInt("coins", store.GetInt("coins") + store.GetInt("odd", fallback: 1, min: 0, max: 10)));
+
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse($$"""{"odd": {{value}}, "coins": 4}"""), JsonNode.Parse(File.ReadAllText(StoreFile))));
+        Assert.Empty(book.Entries);
+    }
+
+    [Fact]
+    public void Values_that_JSON_cannot_hold_do_not_keep_the_others_from_being_saved()
+    {
+        File.WriteAllText(StoreFile, """{"foreign": ["\uD800"]}""");
+
+        Run(store =>
+        {
+            store.SetFloat("ratio", float.NaN);
+            store.SetInt("coins", 2);
+        });
+
+        Run(store => Assert.Equal((2, 1f), (store.GetInt("coins"), store.GetFloat("ratio", 1))));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_is_mentioned_once_and_tried_again_on_closing()
+    {
+        var obstacle = Directory.CreateDirectory(StoreFile + ".tmp");
+        Run(store => store.SetInt("coins", 1));
+        Assert.Single(book.Entries);
+
+        Run(store =>
+        {
+            store.SetInt("coins", 2);
+            store.Commit();
+            Assert.True(SpinWait.SpinUntil(() => book.Entries.Count == 2, TimeSpan.FromSeconds(30)));
+            obstacle.Delete();
+        });
+
+        Run(store => Assert.Equal(2, store.GetInt("coins")));
+    }
+
+    void Run(Action<PreferenceStore> play)
+    {
+        using var file = new PreferenceFile(folder, book.Log);
+        var store = new PreferenceStore(file);
+        play(store);
+        store.Commit();
+    }
+}

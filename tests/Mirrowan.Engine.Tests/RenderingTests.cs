@@ -1,0 +1,147 @@
+using SkiaSharp;
+
+namespace Mirrowan.Engine.Tests;
+
+public class RenderingTests : SceneTest
+{
+    static readonly Color Red = Color.Rgb(0xFF0000);
+    static readonly Color Blue = Color.Rgb(0x0000FF);
+
+    [Fact]
+    public void The_canvas_is_centred_in_a_wide_window_and_nothing_spills_onto_the_sides()
+    {
+        Root.Add(new Block(Red) { Size = new(9000) });
+        using var renderer = new Renderer(Square(SKColors.Lime));
+        using var pixels = SKBitmap.FromImage(renderer.Snapshot(Root, 308, 192));
+
+        Assert.Equal([SKColors.Lime, SKColors.Red, SKColors.Red, SKColors.Lime], new[] { 99, 100, 207, 208 }.Select(x => pixels.GetPixel(x, 90)));
+    }
+
+    [Fact]
+    public void Children_inherit_place_tint_alpha_and_clip()
+    {
+        var panel = Root.Add(new Node { Position = new(500), Size = new(400), Tint = Red, Alpha = 0.5f, Clip = ClipShape.Oval });
+        panel.Add(new Image(Square(SKColors.White)) { Size = new(800) });
+        Root.Add(new Block(Blue) { Position = new(500, 900), Size = new(100) });
+        Root.Add(Block.OverCanvas(Color.White)).Active = false;
+
+        Assert.Equal([new SKColor(128, 0, 0), SKColors.Black, SKColors.Blue], ColorsAt(new(500), new(320), new(500, 900)));
+    }
+
+    [Fact]
+    public void A_covering_picture_spares_what_is_below_it_only_while_it_is_opaque()
+    {
+        Root.Add(Block.OverCanvas(Blue));
+        var cover = Root.Add(new Image(Square(SKColors.Red)) { Position = Canvas.Centre, Size = new(1920) });
+        Root.Add(new Block(Color.White) { Position = new(100), Size = new(100) });
+        Assert.Equal([SKColors.Red, SKColors.White], ColorsAt(new(500), new(100)));
+
+        cover.Alpha = 0.5f;
+        Assert.InRange(ColorsAt(new Vector2(500))[0].Blue, 126, 129);
+    }
+
+    [Fact]
+    public void A_nine_slice_keeps_its_border_thin()
+    {
+        var framed = new Sprite("frame", new(100), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Blue };
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(20, 20, 60, 60, paint);
+        });
+        Root.Add(new NineSlice(framed, new(30)) { Position = new(500), Size = new(800, 400) });
+
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Blue, SKColors.Red], ColorsAt(new(90, 500), new(110, 500), new(130, 500), new(500, 690)));
+    }
+
+    [Fact]
+    public void What_moves_on_the_fixed_step_is_drawn_between_its_places()
+    {
+        var block = Root.Add(new Block(Red) { Position = new(100), Size = new(40) });
+        block.Attach(new Probe(what =>
+        {
+            for (var i = 0; i < 2 && what == "step"; i++)
+                block.Step(new(200, 0));
+        }));
+
+        Scene.Advance(1.5 / 60);
+
+        Assert.Equal([SKColors.Red, SKColors.Black], ColorsAt(new(300, 100), new(500, 100)));
+    }
+
+    [Fact]
+    public void Typed_text_appears_from_the_left_and_stays_in_its_box()
+    {
+        var style = new TextStyle(Fonts.Bold, 200, Color.White) { Outline = Red };
+        var label = Root.Add(new Label(style) { Position = new(540, 500), Size = new(600, 300) });
+        label.Type("HHHHHH", 1);
+
+        Frames(31);
+        Assert.InRange(InkedColumns().Max(), 500, 570);
+        Frames(30);
+        Assert.InRange(InkedColumns().Min(), 220, 280);
+        Assert.InRange(InkedColumns().Max(), 800, 860);
+    }
+
+    [Fact]
+    public void Particles_show_and_die_without_touching_the_rules_randomness()
+    {
+        var emitter = Root.Add(new ParticleEmitter(new ParticleStyle(Square(SKColors.Red)) { Burst = 3 }) { Position = new(500) });
+        emitter.Play();
+        Frames(10);
+        Assert.Equal([SKColors.Red], ColorsAt(new Vector2(500)));
+
+        Frames(60);
+        Assert.False(emitter.IsAlive);
+        Assert.Equal(new Random(1).Next(), Scene.Random.Next());
+    }
+
+    [Fact]
+    public void A_node_that_fails_to_draw_leaves_the_rest_of_the_picture()
+    {
+        Root.Add(new Label(null!, "no style"));
+        Root.Add(Block.OverCanvas(Red));
+
+        Assert.Equal([SKColors.Red], ColorsAt(new Vector2(500)));
+        Assert.NotEqual(0, TakeErrors());
+    }
+
+    [Fact]
+    public void A_picture_is_rasterised_once_and_again_only_when_a_resize_has_come_to_rest()
+    {
+        var times = 0;
+        Root.Add(new Image(new Sprite("counted", new(500), _ => Interlocked.Increment(ref times))) { Position = new(500) });
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(200, 400));
+
+        for (var width = 100; width < 130; width++)
+            renderer.Draw(Root, surface.Canvas, width, 400);
+        Assert.Equal(1, times);
+        for (var frame = 0; frame < 30; frame++)
+            renderer.Draw(Root, surface.Canvas, 200, 400);
+        Assert.Equal(2, times);
+    }
+
+    static Sprite Square(SKColor color) => new("square", new(100), canvas => canvas.Clear(color));
+
+    /// <summary>At half size, and the second frame, which is drawn from the cache.</summary>
+    SKBitmap Render()
+    {
+        using var renderer = new Renderer();
+        renderer.Snapshot(Root, 540, 960).Dispose();
+        using var image = renderer.Snapshot(Root, 540, 960);
+        return SKBitmap.FromImage(image);
+    }
+
+    SKColor[] ColorsAt(params Vector2[] points)
+    {
+        using var pixels = Render();
+        return [.. points.Select(point => pixels.GetPixel((int)point.X / 2, (int)point.Y / 2))];
+    }
+
+    int[] InkedColumns()
+    {
+        using var pixels = Render();
+        return [.. Enumerable.Range(0, 1080).Where(x => pixels.GetPixel(x / 2, 250) != SKColors.Black)];
+    }
+}

@@ -1,0 +1,16 @@
+using System.Collections.Concurrent;
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Mirrowan.Engine.Tests.Support;
+
+sealed class LogBook : ILogEventSink
+{
+    public LogBook() => Log = new LoggerConfiguration().WriteTo.Sink(this).CreateLogger();
+
+    public ILogger Log { get; }
+    public ConcurrentQueue<LogEvent> Entries { get; } = [];
+
+    public void Emit(LogEvent logEvent) => Entries.Enqueue(logEvent);
+}
