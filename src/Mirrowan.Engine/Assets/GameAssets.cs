@@ -16,6 +16,7 @@ public sealed class GameAssets
         Sprites = pictures.Names.ToDictionary(name => name, name => LoadSprite(pictures, name));
         Sounds = sounds.Names.ToDictionary(name => name, name => new AudioClip(() => sounds.Read(name)));
         Typefaces = fonts.Names.ToDictionary(name => name, name => new Typeface(fonts.Read(name)));
+        Content = new ContentReader(this);
 
         Pack Open(string name) => new(Path.Combine(folder, name + ".pack"));
     }
@@ -23,6 +24,7 @@ public sealed class GameAssets
     public IReadOnlyDictionary<string, Sprite> Sprites { get; }
     public IReadOnlyDictionary<string, AudioClip> Sounds { get; }
     public IReadOnlyDictionary<string, Typeface> Typefaces { get; }
+    public ContentReader Content { get; }
 
     public Sprite Sprite(string name) =>
         Sprites.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"there is no picture named '{name}'");

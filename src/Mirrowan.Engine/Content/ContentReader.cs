@@ -1,0 +1,81 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Mirrowan.Engine;
+
+/// <summary>
+/// Reads the data folder's JSON into typed records, strictly: an unknown or missing field, or a picture that does not exist, is an
+/// error. Sprites, sprite folders, colours, paths and enums are written as strings, a point as [x, y].
+/// </summary>
+public sealed class ContentReader
+{
+    readonly GameAssets assets;
+    readonly JsonSerializerOptions options = Strict();
+
+    public ContentReader(GameAssets assets)
+    {
+        this.assets = assets;
+        options.Converters.Add(new FromText<Sprite>(assets.Sprite));
+        options.Converters.Add(new FromText<SpriteFolder>(name => new SpriteFolder(assets, name)));
+        options.Converters.Add(new FromText<Color>(Color.Parse));
+        options.Converters.Add(new FromText<BezierPath>(BezierPath.Parse));
+        options.Converters.Add(new FromPair());
+    }
+
+    /// <summary>For a file that is not among the assets and names no pictures.</summary>
+    public static T Parse<T>(string file, string json) => Parse<T>(file, json, Strict());
+
+    /// <summary>A new, unshared record each time.</summary>
+    public T Read<T>(string file) => Parse<T>(file, assets.ReadText("data/" + file), options);
+
+    /// <summary>Every file of a folder, in the order of their names.</summary>
+    public List<T> ReadAll<T>(string folder) => [.. assets.FilesIn("data/" + folder).Select(file => Read<T>(file["data/".Length..]))];
+
+    static T Parse<T>(string file, string json, JsonSerializerOptions options)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, options) ?? throw new ContentException(file, "is empty");
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(file, $"{error.Path}: {error.Message.Split(" Path: ")[0]}");
+        }
+    }
+
+    static JsonSerializerOptions Strict() => new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        PropertyNameCaseInsensitive = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    abstract class ReadOnlyConverter<T> : JsonConverter<T>
+    {
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    }
+
+    sealed class FromText<T>(Func<string, T> parse) : ReadOnlyConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            try
+            {
+                return parse(reader.GetString() ?? "");
+            }
+            catch (Exception error) when (error is KeyNotFoundException or FormatException)
+            {
+                throw new JsonException(error.Message);
+            }
+        }
+    }
+
+    sealed class FromPair : ReadOnlyConverter<Vector2>
+    {
+        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y] ? new(x, y) : throw new JsonException("must be [x, y]");
+    }
+}

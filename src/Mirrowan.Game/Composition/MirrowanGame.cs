@@ -1,0 +1,43 @@
+namespace Mirrowan.Game.Composition;
+
+/// <summary>The whole game in its one scene. Whoever hosts it feeds the scene's input, advances it and draws it.</summary>
+sealed class MirrowanGame : IDisposable
+{
+    readonly Host host;
+
+    public MirrowanGame(Host host, GameConfig config)
+    {
+        this.host = host;
+        Scene = new Scene(host.Log, host.Seed);
+        Core = new CoreParts(Scene, host, config);
+        Hub = new HubParts(Core);
+        Scene.Load();
+    }
+
+    public Scene Scene { get; }
+    public CoreParts Core { get; }
+    public HubParts Hub { get; }
+
+    public void Advance(double seconds)
+    {
+        Scene.Advance(seconds);
+        host.Preferences.Commit();
+    }
+
+    /// <summary>The game went to the background, or came back.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        host.Lifecycle.Paused.Raise(isPaused);
+        host.Preferences.Commit();
+    }
+
+    /// <summary>Quits properly.</summary>
+    public void Dispose()
+    {
+        if (Scene.Root.IsDestroyed)
+            return;
+        host.Lifecycle.Quitting.Raise();
+        host.Preferences.Commit();
+        Scene.Root.Destroy();
+    }
+}

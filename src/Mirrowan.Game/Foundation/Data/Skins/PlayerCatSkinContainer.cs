@@ -1,0 +1,20 @@
+using System.Text.Json.Serialization;
+
+namespace Mirrowan.Game.Foundation;
+
+sealed class PlayerCatSkinContainer : IJsonOnDeserialized
+{
+    /// <summary>The first is the one every player owns. The avatar service adds and removes its own at the end.</summary>
+    public required List<PlayerCatSkins> Skins { get; init; }
+
+    /// <summary>An egg was opened since the album last was.</summary>
+    public bool IsNewSkin { get; set; }
+
+    public PlayerCatSkins DefaultSkin => Skins[0];
+
+    /// <summary>Selected, then owned, then the rest; otherwise in list order.</summary>
+    public List<PlayerCatSkins> SkinsSorted() => [.. Skins.OrderByDescending(skin => skin.Charge)];
+
+    void IJsonOnDeserialized.OnDeserialized() =>
+        Check.That(Skins.Count > 0 && Skins.DistinctBy(skin => skin.SavePrefsKey).Count() == Skins.Count, "each skin needs a savePrefsKey of its own");
+}

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Mirrowan.Game.Foundation;
+
+/// <summary>
+/// Loads the profile at start-up, and saves it on pause, on quit and at the end of every frame that changed it. Game code therefore
+/// only changes the model, and whatever one frame did is stored together.
+/// </summary>
+sealed class SavePlayerDataSystem(PreferenceStore store, AppLifecycle app, TutorialFlags tutorial) : BaseMonoSystem
+{
+    PlayerCatSkins[] listedSkins = [];
+    StoredValue[] values = [];
+
+    /// <summary>Raised after the load when the tutorial has not been finished yet.</summary>
+    public Signal FirstStart { get; } = new();
+
+    public override void InitData(AppData data)
+    {
+        base.InitData(data);
+        foreach (var value in Values())
+            value.Load(store);
+        if (tutorial.PlayerFirstStart)
+            FirstStart.Raise();
+    }
+
+    public void SavePlayerData()
+    {
+        foreach (var value in Values())
+            value.Save(store);
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(Scene.FrameEnded, SaveIfChanged);
+        Listen(app.Quitting, SavePlayerData);
+        Listen(app.Paused, isPaused =>
+        {
+            if (isPaused)
+                SavePlayerData();
+        });
+    }
+
+    void SaveIfChanged()
+    {
+        if (Array.Exists(Values(), static value => value.IsChanged))
+            SavePlayerData();
+    }
+
+    // Skins come and go at run time, and their keys with them.
+    StoredValue[] Values()
+    {
+        if (!CollectionsMarshal.AsSpan(Data.SkinsData.Skins).SequenceEqual(listedSkins))
+            (listedSkins, values) = ([.. Data.SkinsData.Skins], [.. ProfileKeys.Of(Data)]);
+        return values;
+    }
+}

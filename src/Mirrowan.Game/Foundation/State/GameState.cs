@@ -1,0 +1,11 @@
+namespace Mirrowan.Game.Foundation;
+
+enum GameState
+{
+    Menu,
+    StartGame,
+    Pause,
+    GameOver,
+    Playing,
+    SearchingOpponent,
+}

@@ -1,0 +1,84 @@
+using Mirrowan.Game.Widgets;
+
+namespace Mirrowan.Game.Meta;
+
+sealed class MainMenuView : ScreenView
+{
+    const float FlightSeconds = 0.55f;
+
+    static readonly Vector2 PrizeSource = new(540, 1000);
+
+    readonly Look look;
+
+    public MainMenuView(Look look, UserData user) : base(letsPointerThrough: true)
+    {
+        this.look = look;
+        Petals = Add(look.Petals());
+        var clouds = Add(look.Image("ui/cloud-bank", 540, 110));
+        clouds.Add(new Node { Size = new(1080, 200), TakesPointer = true });
+        Bamboo = [Add(look.Image("scenes/bamboo-1", 150, 960)), Add(look.Image("scenes/bamboo-1", 930, 960))];
+        Bamboo[1].Scale = new(-1, 1);
+
+        Coins = Add(look.Coins(210, 92)).SlidesIn(0, -180);
+        Emeralds = Add(look.Emeralds(570, 92)).SlidesIn(0, -180, 1);
+        SettingsButton = Add(look.RoundButton("ui/icon-settings", 985, 95)).PopsIn(2);
+        RandomFightButton = Add(look.GoldButton("ui/icon-dice", 125, 1570, 156)).PopsIn(4);
+
+        SidePanel = Add(new SidePanelView(look));
+        EggButton = SidePanel.AddButton(look, "hen/icon-plain");
+        AlbumButton = SidePanel.AddButton(look, "ui/icon-album");
+        MoneyTreeButton = SidePanel.AddButton(look, "ui/icon-money-tree");
+
+        var dock = Add(look.Image("ui/menu-dock", 540, 1765));
+        dock.Add(new Node { Size = new(1080, 200), Y = 55, TakesPointer = true });
+        PlayButton = Add(look.Button("MainMenuPlay", 540, 1800, width: 580, height: 220)).PopsIn(1);
+        TempleButton = Add(look.GoldButton("ui/icon-temple", 125, 1795)).PopsIn(2);
+        LeaderBoardButton = Add(LeaderBoard(user)).PopsIn(3);
+        Prizes = Add(new Node());
+    }
+
+    public ParticleEmitter Petals { get; }
+    public IReadOnlyList<Image> Bamboo { get; }
+    public Counter Coins { get; }
+    public Counter Emeralds { get; }
+    public SidePanelView SidePanel { get; }
+    public TextButton PlayButton { get; }
+    public IconButton SettingsButton { get; }
+    public IconButton RandomFightButton { get; }
+    public IconButton TempleButton { get; }
+    public IconButton LeaderBoardButton { get; }
+    public IconButton EggButton { get; }
+    public IconButton AlbumButton { get; }
+    public IconButton MoneyTreeButton { get; }
+    public Node Prizes { get; }
+
+    public void ShowHen(bool hasFreeEgg)
+    {
+        EggButton.Icon.Sprite = look.Sprite(hasFreeEgg ? "hen/icon-free" : "hen/icon-plain");
+        EggButton.Badge.Active = hasFreeEgg;
+    }
+
+    public Tween FlyPrize(Counter counter) => Fly(counter.Icon.Sprite!, 100, counter.Icon, FlightSeconds);
+
+    public Tween FlyCup() => Fly(look.Sprite("ui/cup"), 170, TempleButton, 1.6f * FlightSeconds);
+
+    // Tossed out sideways first, so that the prizes fan out before they gather at their counter.
+    Tween Fly(Sprite sprite, float size, Node target, float seconds)
+    {
+        var prize = Prizes.Add(new Image(sprite) { Size = new(size), Position = PrizeSource, Scale = Vector2.Zero });
+        var toss = PrizeSource + new Vector2(Scene.Decor.Range(-420, 420), Scene.Decor.Range(-80, 320));
+        prize.ScaleTo(1, seconds / 2, Ease.OutBack);
+        return prize
+            .Animate(seconds, t => prize.Position = Vector2.Lerp(Vector2.Lerp(PrizeSource, toss, t), Vector2.Lerp(toss, target.CanvasPosition, t), t), Ease.InQuad)
+            .Then(prize.Destroy);
+    }
+
+    IconButton LeaderBoard(UserData user)
+    {
+        var button = look.GoldButton("ui/icon-leaderboard", 955, 1795);
+        var window = button.Face.Add(new Node { Size = new(146), Y = -4, Clip = ClipShape.Oval }, index: 1);
+        window.Add(look.Cat(user, SkinSpriteType.MainMenuSkin, 0, 28, 240));
+        (button.Icon.Size, button.Icon.Position) = (new(96), new(52, 54));
+        return button;
+    }
+}

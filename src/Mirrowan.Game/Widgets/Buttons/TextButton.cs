@@ -1,0 +1,27 @@
+namespace Mirrowan.Game.Widgets;
+
+enum ButtonColor
+{
+    Green,
+    Gold,
+    Red,
+    Blue,
+}
+
+sealed class TextButton : Button
+{
+    public TextButton(Look look, Sprite plate, Vector2 size, string? icon)
+    {
+        Size = size;
+        Face.Add(new NineSlice(plate, new(130, 0)) { Size = size });
+
+        // The plate's face sits above its lip and shadow.
+        var (middle, margin) = (-0.09f * size.Y, 0.3f * size.Y);
+        var iconWidth = icon is null ? 0 : 0.6f * size.Y;
+        if (icon is not null)
+            Face.Add(look.Image(icon, (iconWidth - size.X) / 2 + margin * 0.8f, middle, iconWidth));
+        Label = Face.Add(look.Label(look.Sticker(0.42f * size.Y), iconWidth / 2, middle, size.X - 2 * margin - iconWidth, 0.6f * size.Y));
+    }
+
+    public Label Label { get; }
+}

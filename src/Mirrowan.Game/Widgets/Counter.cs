@@ -1,0 +1,47 @@
+namespace Mirrowan.Game.Widgets;
+
+/// <summary>A balance on a cream pill, with its icon over the left end.</summary>
+sealed class Counter : Node
+{
+    public Counter(Look look, string icon)
+    {
+        Size = new(300, 104);
+        Add(new NineSlice(look.Sprite("ui/counter-pill"), new(60, 0)) { Size = Size, Y = 4 });
+        Label = Add(look.Label(look.Plain(56), 32, -2, 190, 70));
+        Icon = Add(look.Image(icon, -128, 0, 118));
+    }
+
+    public Label Label { get; }
+    public Image Icon { get; }
+
+    public void Show(int amount) => Label.Text = amount.Digits();
+
+    /// <summary>Shows the balance whenever it is on screen, and counts up or down to each change.</summary>
+    public Counter Following(Observable<int> balance)
+    {
+        Attach(new Follower(this, balance));
+        return this;
+    }
+
+    public void Bump() => Icon.ScaleTo(1, 0.25f).From(1.3f).Settles();
+
+    sealed class Follower(Counter counter, Observable<int> balance) : Component
+    {
+        float shown;
+
+        protected override void OnEnable()
+        {
+            counter.Show(balance.Value);
+            shown = balance.Value;
+            Listen(balance.Changed, _ => counter.Bump());
+        }
+
+        protected override void Update()
+        {
+            if (shown == balance.Value)
+                return;
+            shown = MathF.Abs(balance.Value - shown) < 1.5f ? balance.Value : Easing.Approach(shown, balance.Value, 12, Clock.RealDelta);
+            counter.Show(shown == balance.Value ? balance.Value : (int)shown);
+        }
+    }
+}

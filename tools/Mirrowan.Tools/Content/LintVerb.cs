@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.Text.RegularExpressions;
+
+namespace Mirrowan.Tools;
+
+/// <summary>Builds the whole scene, which reads and checks all content, then looks for what loading alone does not show.</summary>
+static partial class LintVerb
+{
+    [GeneratedRegex(@"\{\d\}")]
+    private static partial Regex Placeholder { get; }
+
+    public static Command Command()
+    {
+        var command = new Command("lint", "Loads all content and reports what is wrong or missing.");
+        command.SetAction(_ => Verdict.Of($"lint: {Playtest.Assets.Sprites.Count} pictures, {Playtest.Assets.Sounds.Count} sounds", Faults()));
+        return command;
+    }
+
+    public static List<string> Faults()
+    {
+        try
+        {
+            using var game = Playtest.Start(Profile.AtLevel(1), PlaytestSetup.WithAds with { Host = host => host with { IsDeveloperMode = true } });
+            var texts = game.Core.Language.Texts;
+            return
+            [
+                .. Enum.GetValues<SoundType>().Where(type => game.Core.Sounds.SourceOf(type) is null).Select(type => $"sounds.json: {type} is missing"),
+                .. KeysNamedByData(game.Data).Where(key => !texts.HasKey(key)).Select(key => $"Localization: {key} is missing"),
+                .. Enum.GetNames<Language>().SelectMany(language => TextFaults(texts, language)),
+            ];
+        }
+        catch (Exception error) when (error is ContentException or KeyNotFoundException or InvalidDataException or PlaytestException)
+        {
+            return [error.Message];
+        }
+    }
+
+    static IEnumerable<string> KeysNamedByData(AppData data) =>
+    [
+        .. data.SkinsData.Skins.SelectMany(skin => new[] { skin.LocalizationKey, skin.DescriptionLocalizationKey }),
+        .. data.RankData.Ranks.Select(belt => belt.LocalizationKey),
+        .. data.MapConfig.Bosses.Select(boss => boss.Boss!.LocalizationKey),
+        .. data.AchievementsData.Achievements.Select(achievement => achievement.Description),
+    ];
+
+    static IEnumerable<string> TextFaults(TextTables texts, string language)
+    {
+        foreach (var (key, english) in texts.Tables[nameof(Language.English)])
+        {
+            var text = texts.Tables.GetValueOrDefault(language)?.GetValueOrDefault(key);
+            if (string.IsNullOrEmpty(text))
+            {
+                yield return $"Localization: {key} has no {language} text";
+                continue;
+            }
+
+            if (!PlaceholdersOf(text).SetEquals(PlaceholdersOf(english)))
+                yield return $"Localization: {key} has other placeholders in {language} than in English";
+            foreach (var letter in text.Where(letter => letter != '\n' && !Playtest.Assets.Typefaces.Values.All(font => font.Has(letter))))
+                yield return $"Localization: the font has no '{letter}' for {key} in {language}";
+        }
+    }
+
+    static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
+}

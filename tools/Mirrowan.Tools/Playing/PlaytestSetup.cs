@@ -1,0 +1,16 @@
+using Mirrowan.Game.Composition;
+
+namespace Mirrowan.Tools;
+
+/// <summary>The circumstances of a playtest, other than its profile.</summary>
+sealed record PlaytestSetup
+{
+    public static PlaytestSetup WithAds => new() { Config = new() { BuildConfig = new() { IsOffAds = false } } };
+
+    public int Seed { get; init; } = 1;
+    public GameConfig Config { get; init; } = new();
+    public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>Changes what the game gets from outside, such as developer mode or the browser.</summary>
+    public Func<Host, Host> Host { get; init; } = host => host;
+}

@@ -1,0 +1,12 @@
+using System.CommandLine;
+using System.Globalization;
+using Mirrowan.Tools;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+var verbs = new RootCommand("Mirrowan's tools. Each ends on one summary line, and fails when it finds a fault.")
+{
+    LintVerb.Command(),
+    ShotsVerb.Command(),
+    SoundsVerb.Command(),
+};
+return verbs.Parse(args).Invoke();

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Mirrowan.Tools;
+
+/// <summary>Takes the pictures of one tour through the game, and notes the texts that do not fit.</summary>
+sealed class Camera(string folder, string tour, Language language)
+{
+    readonly List<SKImage> shots = [];
+
+    public List<string> Faults { get; } = [];
+    public int Count => shots.Count;
+
+    /// <summary>A game in the tour's language.</summary>
+    public Playtest Start(Profile profile, PlaytestSetup? setup = null) =>
+        Playtest.Start(profile.With(LocalizationInitializer.Key, language.ToString()), setup);
+
+    /// <summary>One picture, after the screen has had some seconds to settle.</summary>
+    public void Shoot(Playtest game, string name, double after = 0.7)
+    {
+        game.Wait(after);
+        shots.Add(game.Snapshot());
+        shots[^1].SaveAs(FileOf(name));
+        Faults.AddRange(game.Labels.Where(label => label.Overflows).Select(label => $"{tour}, {language}: \"{label.Text}\" overflows its box"));
+    }
+
+    /// <summary>A motion, as a strip of frames.</summary>
+    public void Film(Playtest game, string name, int frames = 8, double secondsApart = 0.05)
+    {
+        var strip = new List<SKImage>();
+        for (; strip.Count < frames; game.Wait(secondsApart))
+            strip.Add(game.Snapshot());
+        ContactSheet.Write(FileOf("strip-" + name), strip, 270, 480, 6);
+        strip.ForEach(frame => frame.Dispose());
+    }
+
+    public void WriteSheet()
+    {
+        if (shots.Count > 0)
+            ContactSheet.Write(Path.Combine(folder, $"sheet-{tour}.png"), shots, 324, 576, 6);
+        shots.ForEach(shot => shot.Dispose());
+    }
+
+    string FileOf(string name) => Path.Combine(folder, $"{tour}-{name}.png");
+}

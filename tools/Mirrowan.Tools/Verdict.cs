@@ -1,0 +1,13 @@
+namespace Mirrowan.Tools;
+
+static class Verdict
+{
+    /// <summary>Prints the faults and then the summary line, and gives the exit code.</summary>
+    public static int Of(string summary, IEnumerable<string> faults)
+    {
+        var distinct = faults.Distinct().ToList();
+        distinct.ForEach(Console.WriteLine);
+        Console.WriteLine($"{summary}; {distinct.Count} faults");
+        return distinct.Count == 0 ? 0 : 1;
+    }
+}
