@@ -6,7 +6,10 @@ namespace Mirrowan.Bake;
 /// <summary>Runs the jobs whose inputs changed, in parallel, and writes each pack only when something in it did.</summary>
 sealed class Oven(string folder)
 {
-    static readonly Guid BakerVersion = typeof(Oven).Module.ModuleVersionId;
+    // From the baker's own source rather than its assembly, so that Debug and Release builds share what either has baked.
+    static readonly string BakerVersion = Hash(SkiaSharp.SkiaSharpVersion.Native + string.Concat(
+        typeof(Oven).Assembly.GetManifestResourceNames().Order().Select(name =>
+            new StreamReader(typeof(Oven).Assembly.GetManifestResourceStream(name)!).ReadToEnd())));
 
     public void Bake(string packName, IEnumerable<BakeJob> jobs)
     {
