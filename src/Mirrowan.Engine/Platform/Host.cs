@@ -20,6 +20,9 @@ public sealed record Host
     /// <summary>Opens an address in the player's browser.</summary>
     public required Action<Uri> OpenUrl { get; init; }
 
+    /// <summary>None where nothing can be shown outside the game.</summary>
+    public INotificationService? Notifications { get; init; }
+
     public Mixer Mixer { get; init; } = new();
     public AppLifecycle Lifecycle { get; } = new();
     public bool IsDeveloperMode { get; init; }

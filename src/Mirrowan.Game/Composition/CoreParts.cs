@@ -30,6 +30,9 @@ sealed class CoreParts
         Game = Add(new GameController(Screens, Sounds));
         Add(new CheckPowerButton(host.Lifecycle, Game, Screens));
         Ads = new AdManager(Build.IsOffAds ? null : Add(new StandInAds(Layers.Overlays.Add(new StandInAdView(Look)))));
+        Reminders = Content.Read<List<InactivePushItem>>("reminders.json");
+        var pushes = new PushSystem(new LocalNotification(host.Notifications), Language.Texts, host.WallClock);
+        Add(new InactivePushSystem(Reminders, pushes, host.Lifecycle, host.WallClock));
 
         Profile.FirstStart.Subscribe(Sounds.SetInitialSettings);
     }
@@ -52,6 +55,7 @@ sealed class CoreParts
     public RankSystem Ranks { get; }
     public GameController Game { get; }
     public AdManager Ads { get; }
+    public IReadOnlyList<InactivePushItem> Reminders { get; }
 
     /// <summary>Adds a component that runs for the whole game. Systems get the data, wake and start in the order they are added.</summary>
     public T Add<T>(T component) where T : Component

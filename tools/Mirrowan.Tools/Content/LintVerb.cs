@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.RegularExpressions;
+using Mirrowan.Game.Services;
 
 namespace Mirrowan.Tools;
 
@@ -25,7 +26,7 @@ static partial class LintVerb
             return
             [
                 .. Enum.GetValues<SoundType>().Where(type => game.Core.Sounds.SourceOf(type) is null).Select(type => $"sounds.json: {type} is missing"),
-                .. KeysNamedByData(game.Data).Where(key => !texts.HasKey(key)).Select(key => $"Localization: {key} is missing"),
+                .. KeysNamedByData(game.Data, game.Core.Reminders).Where(key => !texts.HasKey(key)).Select(key => $"Localization: {key} is missing"),
                 .. Enum.GetNames<Language>().SelectMany(language => TextFaults(texts, language)),
             ];
         }
@@ -35,8 +36,9 @@ static partial class LintVerb
         }
     }
 
-    static IEnumerable<string> KeysNamedByData(AppData data) =>
+    static IEnumerable<string> KeysNamedByData(AppData data, IEnumerable<InactivePushItem> reminders) =>
     [
+        .. reminders.SelectMany(reminder => new[] { reminder.TitleMessageKey, reminder.TextMessageKey }),
         .. data.SkinsData.Skins.SelectMany(skin => new[] { skin.LocalizationKey, skin.DescriptionLocalizationKey }),
         .. data.RankData.Ranks.Select(belt => belt.LocalizationKey),
         .. data.MapConfig.Bosses.Select(boss => boss.Boss!.LocalizationKey),
