@@ -1,0 +1,75 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using Mirrowan.Desktop.Storage;
+using Mirrowan.Desktop.Windowing;
+
+namespace Mirrowan.Desktop;
+
+static class CommandLine
+{
+    const int Failed = 1;
+    const int Misused = 2;
+
+    public static string Version => typeof(CommandLine).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Plays with the options given and returns the exit code. Whatever goes wrong is said in one line.</summary>
+    public static int Run(string[] args, Action<Options> play, TextWriter output, TextWriter errors)
+    {
+        var folder = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Where the profile and the log are kept.",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+            CustomParser = result => result.Tokens[0].Value is [not '-', ..] path ? path : Refuse<string>(result, "a folder"),
+        };
+        var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = ParseSize };
+        var seed = new Option<int?>("--seed")
+        {
+            HelpName = "N",
+            Description = "Makes chance repeatable.",
+            CustomParser = result => ParseInt(result.Tokens[0].Value) ?? Refuse<int?>(result, "a whole number"),
+        };
+        var software = new Option<bool>("--software") { Description = "Draws with the processor instead of OpenGL." };
+        var developer = new Option<bool>("--dev") { Description = "F1 opens the cheat panel." };
+        var command = new RootCommand("Mirrowan: a kung-fu kitten duels at rock-paper-scissors.") { folder, size, seed, software, developer };
+        command.SetAction(given => play(new Options(
+            given.GetValue(folder)!, given.GetValue(size), given.GetValue(seed) ?? Random.Shared.Next(),
+            given.GetValue(software), given.GetValue(developer))));
+
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors is [var first, ..])
+            return Complain($"{first.Message} See --help.", Misused);
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception error)
+        {
+            return Complain((error is TypeInitializationException ? error.GetBaseException() : error).Message, Failed);
+        }
+
+        int Complain(string message, int exitCode)
+        {
+            errors.WriteLine($"mirrowan: {message.ReplaceLineEndings(" ").Trim()}");
+            return exitCode;
+        }
+    }
+
+    static (int, int)? ParseSize(ArgumentResult result)
+    {
+        const int least = GameWindow.ShortestSide, most = GameWindow.LongestSide;
+        return Array.ConvertAll(result.Tokens[0].Value.Split('x', 'X'), ParseInt)
+            is [>= least and <= most and int width, >= least and <= most and int height]
+            ? (width, height)
+            : Refuse<(int, int)?>(result, $"a size such as 540x960, each side from {least} to {most}");
+    }
+
+    static int? ParseInt(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    static T? Refuse<T>(ArgumentResult result, string wanted)
+    {
+        result.AddError($"{((OptionResult)result.Parent!).Option.Name} takes {wanted}, not '{result.Tokens[0].Value}'.");
+        return default;
+    }
+}

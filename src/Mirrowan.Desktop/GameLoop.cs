@@ -1,0 +1,82 @@
+using Mirrowan.Desktop.Platform;
+using Mirrowan.Desktop.Windowing;
+using Mirrowan.Game.Composition;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL_EventType;
+
+namespace Mirrowan.Desktop;
+
+/// <summary>Runs the game in its window. In the background the game stands still, and the loop sleeps until something happens.</summary>
+sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, Speakers speakers)
+{
+    const int NapMilliseconds = 200;
+
+    readonly WindowInput input = new(window, game.Scene.Input);
+    readonly FramePacer pacer = new();
+    readonly Action<SKCanvas, int, int> draw = (canvas, width, height) => renderer.Draw(game.Scene.Root, canvas, width, height);
+    bool isPaused;
+    bool isMinimised;
+    bool needsRedraw;
+
+    public bool IsClosed { get; private set; }
+
+    public void Turn()
+    {
+        var seconds = isPaused ? 0 : pacer.WaitForNextFrame();
+        for (var wait = isPaused ? NapMilliseconds : 0; window.NextEvent(wait) is { } happening; wait = 0)
+            Handle(happening);
+
+        if (!isPaused)
+        {
+            game.Advance(seconds > 0 ? seconds : FramePacer.Period);
+            window.ShowsHand = game.Scene.Input.Hovered is Button { Interactable: true };
+        }
+
+        if (!isMinimised && (!isPaused || needsRedraw))
+            window.Present(draw);
+        needsRedraw = false;
+    }
+
+    void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EVENT_QUIT:
+                IsClosed = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                SetPaused(true);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
+                isMinimised = true;
+                SetPaused(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN when isMinimised:
+            // With no window manager focus may never come, so a press counts as coming back too.
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_MOUSE_BUTTON_DOWN:
+                isMinimised = false;
+                SetPaused(false);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                needsRedraw = true;
+                break;
+        }
+
+        if (!isPaused)
+            input.Handle(happening);
+    }
+
+    void SetPaused(bool paused)
+    {
+        if (paused == isPaused)
+            return;
+        isPaused = paused;
+        if (paused)
+            input.Cancel();
+        else
+            pacer.Restart();
+        speakers.SetPaused(paused);
+        game.SetPaused(paused);
+    }
+}

@@ -1,0 +1,20 @@
+using System.Runtime.InteropServices;
+
+namespace Mirrowan.Desktop;
+
+static partial class Program
+{
+    const int ParentProcess = -1;
+
+    [STAThread]
+    static int Main(string[] args)
+    {
+        // Published for Windows, the game opens no console of its own, but it still answers in the one it was started from.
+        if (OperatingSystem.IsWindows())
+            _ = AttachConsole(ParentProcess);
+        return CommandLine.Run(args, Launcher.Play, Console.Out, Console.Error);
+    }
+
+    [LibraryImport("kernel32")]
+    private static partial int AttachConsole(int process);
+}

@@ -1,0 +1,71 @@
+using Mirrowan.Game.Composition;
+using Serilog;
+
+namespace Mirrowan.Desktop.Storage;
+
+/// <summary>The folder of the player's files, held against a second copy of the game. One that can't be written is still read.</summary>
+sealed class DataFolder : IDisposable
+{
+    readonly FileStream? claim;
+    readonly string? whyUnwritable;
+
+    public DataFolder(string path)
+    {
+        Root = Path.GetFullPath(path);
+        whyUnwritable = TryWriting();
+        if (whyUnwritable is not null)
+            return;
+        try
+        {
+            // The system lets go of it when the process dies, so a crash leaves no stale lock.
+            claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartException($"the game is already running on {Root}");
+        }
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Mirrowan");
+
+    public string Root { get; }
+
+    public string PathOf(string file) => Path.Combine(Root, file);
+
+    public GameConfig ReadConfig()
+    {
+        var file = PathOf("config.json");
+        try
+        {
+            return Path.Exists(file) ? GameConfig.Parse(File.ReadAllText(file)) : new GameConfig();
+        }
+        catch (Exception error) when (error is ContentException || error.IsFileFault())
+        {
+            throw new StartException($"the configuration in {Root} can't be used: {error.Message}");
+        }
+    }
+
+    public PreferenceFile OpenPreferences(ILogger log)
+    {
+        if (whyUnwritable is not null)
+            log.Warning("{Folder} can't be written, so progress will not be saved: {Reason}", Root, whyUnwritable);
+        return new PreferenceFile(Root, log) { IsReadOnly = whyUnwritable is not null };
+    }
+
+    public void Dispose() => claim?.Dispose();
+
+    string? TryWriting()
+    {
+        try
+        {
+            Directory.CreateDirectory(Root);
+            File.Create(PathOf(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return null;
+        }
+        catch (Exception error) when (error.IsFileFault())
+        {
+            return error.Message;
+        }
+    }
+}

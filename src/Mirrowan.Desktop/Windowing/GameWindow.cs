@@ -1,0 +1,136 @@
+using SDL;
+using Serilog;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Mirrowan.Desktop.Windowing;
+
+/// <summary>A window that shows whatever is drawn for it: through OpenGL if it can, else by the processor. It appears with its first frame.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    public const int ShortestSide = 180;
+    public const int LongestSide = 8192;
+
+    const string Title = "Mirrowan";
+    const float ShareOfDisplay = 0.9f;
+    const int IconSide = 256;
+
+    readonly SDL_Window* handle;
+    readonly SDL_Cursor* hand;
+    readonly IWindowSurface surface;
+    bool hasAppeared;
+
+    /// <param name="size">None for the largest portrait size that sits comfortably on the display.</param>
+    public GameWindow((int Width, int Height)? size, bool isSoftware, ILogger log)
+    {
+        StartVideo();
+        var wanted = size ?? SizeForDisplay();
+        IWindowSurface? chosen = null;
+        if (!isSoftware)
+        {
+            GlSurface.AskForFramebuffer();
+            handle = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            chosen = handle is null ? null : GlSurface.TryCreate(handle);
+            if (chosen is null)
+                log.Information("OpenGL can't be used: {Reason}", SDL_GetError());
+        }
+
+        if (chosen is null)
+        {
+            SDL_DestroyWindow(handle);
+
+            // Left to itself, SDL would carry the pixels through the very OpenGL that is being avoided. Only X11 and Windows can do without.
+            if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            handle = Create(wanted, 0);
+            chosen = handle is null ? throw new StartException($"no window can be opened: {SDL_GetError()}") : new RasterSurface(handle);
+        }
+
+        surface = chosen;
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        SDL_SetWindowMinimumSize(handle, ShortestSide, ShortestSide);
+        log.Information("Drawing by {Means} on {Driver}", UsesGl ? "OpenGL" : "the processor", SDL_GetCurrentVideoDriver());
+    }
+
+    public bool UsesGl => surface is GlSurface;
+
+    public bool ShowsHand
+    {
+        set
+        {
+            if (field != value)
+                SDL_SetCursor(value ? hand : SDL_GetDefaultCursor());
+            field = value;
+        }
+    }
+
+    /// <summary>Has one frame drawn, given a canvas and its width and height in pixels, and shows it.</summary>
+    public void Present(Action<SKCanvas, int, int> draw)
+    {
+        if (!hasAppeared)
+            hasAppeared = SDL_ShowWindow(handle);
+        surface.Present(draw);
+    }
+
+    public SDL_Event? NextEvent(int waitMilliseconds = 0)
+    {
+        SDL_Event happening;
+        return SDL_WaitEventTimeout(&happening, waitMilliseconds) ? happening : null;
+    }
+
+    /// <summary>From the window's own coordinates, which on a dense display are not pixels.</summary>
+    public Vector2 ToCanvas(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        Matrix3x2.Invert(Canvas.FitInto(width, height), out var fromPixels);
+        return Vector2.Transform(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle), fromPixels);
+    }
+
+    public void SetIcon(Sprite sprite)
+    {
+        var size = sprite.FittedInto(new Vector2(IconSide));
+        using var image = sprite.Rasterise((int)size.X, (int)size.Y);
+        var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Flash() => SDL_FlashWindow(handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyCursor(hand);
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, CommandLine.Version, "mirrowan");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartException($"there is no display to open a window on: {SDL_GetError()}");
+
+        // SDL's last resort is a window that nobody can see.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new StartException("there is no display to open a window on");
+    }
+
+    static (int, int) SizeForDisplay()
+    {
+        SDL_Rect usable;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) * ShareOfDisplay : Canvas.Size / 2;
+
+        // Exactly 9 to 16 leaves no sliver beside the canvas.
+        var unit = (int)MathF.Min(room.X / 9, room.Y / 16);
+        return (9 * unit, 16 * unit);
+    }
+
+    static SDL_Window* Create((int Width, int Height) size, SDL_WindowFlags flags) => SDL_CreateWindow(Title, size.Width, size.Height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+}

@@ -1,0 +1,81 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Mirrowan.Desktop.Windowing;
+
+sealed unsafe class GlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const SKColorType Pixels = SKColorType.Rgba8888;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* gl;
+    readonly GRContext context;
+    SKSurface? surface;
+    (int, int) size;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
+    {
+        this.window = window;
+        this.gl = gl;
+        this.context = context;
+    }
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void AskForFramebuffer()
+    {
+        foreach (var channel in (SDL_GLAttr[])[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE])
+            SDL_GL_SetAttribute(channel, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>None where there is no OpenGL, or none that Skia can use.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // GLX answers with an address for any name at all, and Skia would go on to call EGL through it.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlSurface(window, gl, context);
+    }
+
+    public void Present(Action<SKCanvas, int, int> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (size != (width, height))
+            Resize(width, height);
+        if (surface is null)
+            return;
+        draw(surface.Canvas, width, height);
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    void Resize(int width, int height)
+    {
+        size = (width, height);
+        surface?.Dispose();
+        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Pixels.ToGlSizedFormat()));
+        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Pixels);
+    }
+}

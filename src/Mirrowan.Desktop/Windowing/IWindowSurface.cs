@@ -1,0 +1,10 @@
+using SkiaSharp;
+
+namespace Mirrowan.Desktop.Windowing;
+
+/// <summary>A way of getting Skia's drawing into a window.</summary>
+interface IWindowSurface : IDisposable
+{
+    /// <summary>Has one frame drawn, given a canvas and its width and height in pixels, and shows it.</summary>
+    void Present(Action<SKCanvas, int, int> draw);
+}

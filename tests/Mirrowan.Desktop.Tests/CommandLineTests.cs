@@ -1,0 +1,41 @@
+namespace Mirrowan.Desktop.Tests;
+
+public class CommandLineTests
+{
+    readonly StringWriter errors = new();
+
+    [Fact]
+    public void Every_option_reaches_the_game()
+    {
+        Options? given = null;
+
+        Assert.Equal(0, Run("--data-dir @saves --size 405x720 --seed -3 --software --dev", options => given = options));
+
+        Assert.Equal(new Options("@saves", (405, 720), -3, IsSoftware: true, IsDeveloperMode: true), given);
+    }
+
+    [Theory]
+    [InlineData("--size 540", "--size")]
+    [InlineData("--size 0x960", "--size")]
+    [InlineData("--size 540x99999", "--size")]
+    [InlineData("--seed 1.5", "--seed")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--data-dir --dev", "--data-dir")]
+    [InlineData("--fullscreen now", "--fullscreen")]
+    public void A_bad_option_is_named_in_one_line_and_nothing_starts(string args, string named)
+    {
+        Assert.Equal(2, Run(args, _ => Assert.Fail("started")));
+
+        Assert.Contains(named, Assert.Single(errors.ToString().TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_start_that_fails_says_why_in_one_line()
+    {
+        Assert.Equal(1, Run("--dev", _ => throw new DllNotFoundException("no library:\nlibSDL3")));
+
+        Assert.Equal("mirrowan: no library: libSDL3", errors.ToString().TrimEnd());
+    }
+
+    int Run(string args, Action<Options> play) => CommandLine.Run(args.Split(' '), play, TextWriter.Null, errors);
+}
