@@ -8,5 +8,7 @@ var verbs = new RootCommand("Mirrowan's tools. Each ends on one summary line, an
     LintVerb.Command(),
     ShotsVerb.Command(),
     SoundsVerb.Command(),
+    TextsVerb.Command(),
+    AvatarServiceVerb.Command(),
 };
 return verbs.Parse(args).Invoke();

@@ -1,3 +1,5 @@
+using Mirrowan.Game.Meta;
+
 namespace Mirrowan.Game.Composition;
 
 /// <summary>The whole game in its one scene. Whoever hosts it feeds the scene's input, advances it and draws it.</summary>
@@ -10,12 +12,15 @@ sealed class MirrowanGame : IDisposable
         this.host = host;
         Scene = new Scene(host.Log, host.Seed);
         Core = new CoreParts(Scene, host, config);
+        var logoView = Core.Layers.Logo.Add(new StartLogoView(Core.Look));
+        Logo = logoView.Attach(new StartLogo(logoView, Core.Sounds));
         Hub = new HubParts(Core);
         Scene.Load();
     }
 
     public Scene Scene { get; }
     public CoreParts Core { get; }
+    public StartLogo Logo { get; }
     public HubParts Hub { get; }
 
     public void Advance(double seconds)

@@ -114,6 +114,8 @@ sealed partial class Playtest : IDisposable
             OpenUrl = url => throw new PlaytestException($"Nobody expected the browser to open {url}"),
         };
         Game = new MirrowanGame(setup.Host(host), setup.Config);
-        Step();
+        var hasLogoEnded = false;
+        Game.Logo.OnLogoEnd.Subscribe(() => hasLogoEnded = true);
+        WaitUntil(() => hasLogoEnded || setup.WatchesLogo);
     }
 }

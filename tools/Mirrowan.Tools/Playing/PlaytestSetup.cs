@@ -11,6 +11,9 @@ sealed record PlaytestSetup
     public GameConfig Config { get; init; } = new();
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>Hands the game over at its first frame rather than when the logo has ended.</summary>
+    public bool WatchesLogo { get; init; }
+
     /// <summary>Changes what the game gets from outside, such as developer mode or the browser.</summary>
     public Func<Host, Host> Host { get; init; } = host => host;
 }

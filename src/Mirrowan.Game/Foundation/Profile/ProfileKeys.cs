@@ -17,9 +17,11 @@ static class ProfileKeys
         .. Switches(data.SettingsData),
     ];
 
-    public static IEnumerable<StoredValue> Skin(PlayerCatSkins skin) =>
+    public static string ChargeKey(PlayerCatSkins skin) => skin.SavePrefsKey + "_charge";
+
+    static IEnumerable<StoredValue> Skin(PlayerCatSkins skin) =>
     [
-        StoredValue.Of<SkinChargeType>(skin.SavePrefsKey + "_charge", () => (int)skin.Charge, v => skin.Charge = (SkinChargeType)v),
+        StoredValue.Of<SkinChargeType>(ChargeKey(skin), () => (int)skin.Charge, v => skin.Charge = (SkinChargeType)v),
         StoredValue.Of<SkinChargeType>(
             skin.SavePrefsKey + "_temporaryType", () => (int)skin.TemporaryType, v => skin.TemporaryType = (SkinChargeType)v),
     ];

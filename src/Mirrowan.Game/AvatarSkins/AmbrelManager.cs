@@ -1,0 +1,104 @@
+using System.Globalization;
+using Mirrowan.AvatarService;
+
+namespace Mirrowan.Game.AvatarSkins;
+
+/// <summary>Logs the player in and out of the avatar service, remembers who it was, and has their avatars turned into skins.</summary>
+sealed class AmbrelManager(
+    AmbrelCore service,
+    AmbrelAssetProvider selection,
+    AmbrelSkinsCreator skins,
+    AmbrelLoginView view,
+    PreferenceStore store,
+    SoundDesigner sounds) : Component
+{
+    public const string GameId = "ambrel-mirrowan";
+
+    const string ProfileKey = "AmbrelProfile";
+    const string AvatarKey = "AmbrelAvatar";
+
+    List<AmbrelCatTypeItem>? userAvatars;
+
+    /// <summary>Counts logins and logouts, so that a list asked for before the latest one is known for stale.</summary>
+    int turn;
+
+    /// <summary>A stored profile has been restored; carries its selected avatar, if it has one.</summary>
+    public Signal<AmbrelCatTypeItem?> OnProfileLoaded { get; } = new();
+
+    protected override void OnStart()
+    {
+        Listen(view.LoginButton.Tapped, OnLoginButtonClick);
+        Listen(view.LogoutButton.Tapped, OnLogoutButtonClick);
+        Listen(view.CancelButton.Tapped, OnCancelButtonClick);
+        view.ShowLoggedIn(false);
+        if (store.HasKey(ProfileKey))
+            Run(TryLoadAmbrelProfile());
+    }
+
+    protected override void Update() => service.Pump();
+
+    protected override void OnDestroy() => service.Dispose();
+
+    IEnumerable<Wait> TryLoadAmbrelProfile()
+    {
+        OnUserLoggedIn(store.Load<AmbrelUser>(ProfileKey));
+        AmbrelCatTypeItem? avatar = null;
+        if (store.HasKey(AvatarKey))
+        {
+            var id = BigInteger.Parse(store.GetString(AvatarKey) ?? "", CultureInfo.InvariantCulture);
+            yield return Wait.Until(() => userAvatars is not null);
+            avatar = userAvatars!.FindLast(owned => service.SmartContract.GetAssetId(owned) == id) ?? new();
+            selection.SetAvatar(avatar);
+        }
+
+        OnProfileLoaded.Raise(avatar);
+    }
+
+    void OnLoginButtonClick()
+    {
+        sounds.PlaySound(SoundType.ButtonClick);
+        var hasStarted = service.AuthenticateCurrentUser(OnUserLoggedIn);
+        view.ShowLoadScreen(hasStarted);
+    }
+
+    void OnCancelButtonClick()
+    {
+        sounds.PlaySound(SoundType.ButtonClick);
+        service.CancelLogin();
+        view.LoadScreen.Active = false;
+    }
+
+    void OnUserLoggedIn(AmbrelUser user)
+    {
+        view.ShowLoggedIn(true);
+        view.LoadScreen.Active = false;
+        store.Save(user, ProfileKey);
+        var askedInTurn = ++turn;
+        service.GetUserAvatars<AmbrelCatTypeItem>(user, service.LoadFilter("ambrel-catType"), avatars =>
+        {
+            if (askedInTurn == turn)
+                OnUserAvatarsLoaded(avatars);
+        });
+    }
+
+    void OnUserAvatarsLoaded(List<AmbrelCatTypeItem> avatars)
+    {
+        userAvatars = avatars;
+        Log.Information("<color=green> Avatars loaded! </color>");
+        skins.OnAvatarsLoaded(avatars);
+    }
+
+    void OnLogoutButtonClick()
+    {
+        sounds.PlaySound(SoundType.ButtonClick);
+        StopRoutines();
+        turn++;
+        userAvatars = null;
+        view.ShowLoggedIn(false);
+        store.DeleteKey(ProfileKey);
+        store.DeleteKey(AvatarKey);
+        selection.SetAvatar(null);
+        selection.SetItem(null);
+        skins.DeleteCreatedAvatars();
+    }
+}
