@@ -20,8 +20,12 @@ public sealed class Clock
     public float RealDelta { get; private set; }
     public long Frame { get; private set; }
 
+    /// <summary>How many <see cref="TimeFreeze"/>s are running.</summary>
+    internal int Freezes { get; set; }
     internal long FixedSteps { get; private set; }
     internal float StepProgress => (float)Math.Clamp(unstepped / ExactStep, 0, 1);
+
+    float Pace => Freezes > 0 ? 0 : TimeScale;
 
     internal double Now(bool real) => real ? RealTime : Time;
 
@@ -29,19 +33,19 @@ public sealed class Clock
     {
         // After a stall the game slows down rather than leaping ahead of the player.
         seconds = Math.Min(seconds, MostStepsInAFrame * ExactStep);
-        (RealDelta, Delta) = ((float)seconds, (float)seconds * TimeScale);
+        (RealDelta, Delta) = ((float)seconds, (float)seconds * Pace);
         RealTime += seconds;
-        Time += seconds * TimeScale;
-        unstepped += seconds * TimeScale;
+        Time += seconds * Pace;
+        unstepped += seconds * Pace;
         Frame++;
     }
 
     internal bool TakeFixedStep()
     {
         // A pause that came in during this frame holds at once.
-        if (TimeScale == 0)
+        if (Pace == 0)
             Delta = 0;
-        if (TimeScale == 0 || unstepped < ExactStep - Slack)
+        if (Pace == 0 || unstepped < ExactStep - Slack)
             return false;
         unstepped -= ExactStep;
         FixedSteps++;

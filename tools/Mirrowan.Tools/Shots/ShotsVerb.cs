@@ -10,6 +10,7 @@ static class ShotsVerb
     {
         ["logo"] = LogoTour.Run,
         ["hub"] = HubTour.Run,
+        ["settings"] = SettingsTour.Run,
     };
 
     public static Command Command()
