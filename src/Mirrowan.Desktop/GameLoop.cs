@@ -23,13 +23,13 @@ sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, S
 
     public void Turn()
     {
-        var seconds = isPaused ? 0 : pacer.WaitForNextFrame();
+        var seconds = isPaused ? FramePacer.Period : pacer.WaitForNextFrame();
         for (var wait = isPaused ? NapMilliseconds : 0; window.NextEvent(wait) is { } happening; wait = 0)
             Handle(happening);
 
         if (!isPaused)
         {
-            game.Advance(seconds > 0 ? seconds : FramePacer.Period);
+            game.Advance(seconds);
             window.ShowsHand = game.Scene.Input.Hovered is Button { Interactable: true };
         }
 

@@ -30,15 +30,31 @@ static class Launcher
 
     static void Play(Options options, DataFolder folder, GameConfig config, QuitSignals signals, ILogger log)
     {
-        var assets = new GameAssets(AppContext.BaseDirectory);
-        using var window = new GameWindow(options.Size, options.IsSoftware, log);
-        window.SetIcon(assets.Sprite("brand/emblem"));
         using var preferences = folder.OpenPreferences(log);
         using var analytics = new AnalyticsFile(folder.PathOf("analytics.jsonl"), TimeProvider.System, log);
-        var notifications = new DesktopNotifications(TimeProvider.System, DesktopNotifications.NotifySend, window.Flash);
-        var host = new Host
+        var notifications = new DesktopNotifications(TimeProvider.System, DesktopNotifications.NotifySend);
+        var language = Shell.Language;
+
+        // Opening a window and building the game take about as long as each other, so they happen side by side.
+        var building = Task.Run(() => new MirrowanGame(NewHost(), config));
+        using var window = new GameWindow(options.Size, options.IsSoftware, log);
+        using var game = building.GetAwaiter().GetResult();
+
+        var host = game.Core.Host;
+        window.SetIcon(host.Assets.Sprite("brand/emblem"));
+        using var renderer = new Renderer(host.Assets.Sprite("ui/side-tile")) { LooksAhead = true };
+        using var speakers = new Speakers(host.Mixer, log);
+        var loop = new GameLoop(game, window, renderer, speakers);
+        while (!loop.IsClosed && !signals.IsRaised && !host.Lifecycle.IsQuitRequested)
         {
-            Assets = assets,
+            loop.Turn();
+            if (!notifications.TryShowDue())
+                window.Flash();
+        }
+
+        Host NewHost() => new()
+        {
+            Assets = new GameAssets(AppContext.BaseDirectory),
             Preferences = new PreferenceStore(preferences),
             Log = log,
             Analytics = analytics,
@@ -46,20 +62,10 @@ static class Launcher
             Seed = options.Seed,
             Version = CommandLine.Version,
             DataFolder = folder.Root,
-            SystemLanguage = Shell.Language,
+            SystemLanguage = language,
             OpenUrl = address => Shell.Open(address, log),
             Notifications = notifications,
             IsDeveloperMode = options.IsDeveloperMode,
         };
-
-        using var game = new MirrowanGame(host, config);
-        using var renderer = new Renderer(assets.Sprite("ui/side-tile")) { LooksAhead = true };
-        using var speakers = new Speakers(host.Mixer, log);
-        var loop = new GameLoop(game, window, renderer, speakers);
-        while (!loop.IsClosed && !signals.IsRaised && !host.Lifecycle.IsQuitRequested)
-        {
-            loop.Turn();
-            notifications.ShowDue();
-        }
     }
 }

@@ -15,14 +15,14 @@ public class NotificationTests
         {
             offered.Add(notification.Title);
             return desktopShows;
-        }, () => flashes++);
+        });
         foreach (var (title, id) in new[] { ("replaced", 1), ("due", 1), ("cancelled", 2) })
             notifications.Send(new Notification(title, "", clock.GetUtcNow().AddHours(2)), "channel", id);
         notifications.Cancel(2);
 
         for (var hour = 0; hour < 4; hour++, clock.Advance(TimeSpan.FromHours(1)))
         {
-            notifications.ShowDue();
+            flashes += notifications.TryShowDue() ? 0 : 1;
             Assert.Equal(hour < 2 ? [] : ["due"], offered);
         }
 

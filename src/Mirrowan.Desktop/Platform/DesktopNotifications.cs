@@ -4,8 +4,7 @@ using System.Diagnostics;
 namespace Mirrowan.Desktop.Platform;
 
 /// <summary>Keeps notifications until they fall due, so none comes once the game is closed.</summary>
-/// <param name="tryShow">False if the desktop can't show it; the window is flashed instead.</param>
-sealed class DesktopNotifications(TimeProvider clock, Func<Notification, bool> tryShow, Action flashWindow) : INotificationService
+sealed class DesktopNotifications(TimeProvider clock, Func<Notification, bool> tryShow) : INotificationService
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
@@ -37,12 +36,16 @@ sealed class DesktopNotifications(TimeProvider clock, Func<Notification, bool> t
 
     public void Cancel(int id) => waiting.Remove(id);
 
-    public void ShowDue()
+    /// <summary>False if one fell due that the desktop could not show.</summary>
+    public bool TryShowDue()
     {
+        var allShown = true;
         foreach (var (id, notification) in waiting)
         {
-            if (notification.FireTime <= clock.GetUtcNow() && waiting.Remove(id) && !tryShow(notification))
-                flashWindow();
+            if (notification.FireTime <= clock.GetUtcNow() && waiting.Remove(id))
+                allShown &= tryShow(notification);
         }
+
+        return allShown;
     }
 }

@@ -68,7 +68,13 @@ sealed unsafe class GameWindow : IDisposable
     public void Present(Action<SKCanvas, int, int> draw)
     {
         if (!hasAppeared)
-            hasAppeared = SDL_ShowWindow(handle);
+        {
+            // The first frame is slow, and is drawn once unseen so that the window does not stand empty meanwhile.
+            surface.Present(draw);
+            SDL_ShowWindow(handle);
+            hasAppeared = true;
+        }
+
         surface.Present(draw);
     }
 
