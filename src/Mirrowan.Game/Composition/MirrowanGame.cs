@@ -15,6 +15,7 @@ sealed class MirrowanGame : IDisposable
         var logoView = Core.Layers.Logo.Add(new StartLogoView(Core.Look));
         Logo = logoView.Attach(new StartLogo(logoView, Core.Sounds));
         Hub = new HubParts(Core);
+        Map = new MapParts(Core, Hub);
         Settings = new SettingsParts(Core);
         Scene.Load();
     }
@@ -23,6 +24,7 @@ sealed class MirrowanGame : IDisposable
     public CoreParts Core { get; }
     public StartLogo Logo { get; }
     public HubParts Hub { get; }
+    public MapParts Map { get; }
     public SettingsParts Settings { get; }
 
     public void Advance(double seconds)

@@ -10,6 +10,7 @@ static class ShotsVerb
     {
         ["logo"] = LogoTour.Run,
         ["hub"] = HubTour.Run,
+        ["map"] = MapTour.Run,
         ["settings"] = SettingsTour.Run,
     };
 
