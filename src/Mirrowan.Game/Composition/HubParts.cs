@@ -1,9 +1,12 @@
 using Mirrowan.Game.Meta;
+using Mirrowan.Game.Widgets;
 
 namespace Mirrowan.Game.Composition;
 
 sealed class HubParts
 {
+    static readonly string[] Gardens = ["scenes/menu-1", "scenes/menu-2", "scenes/menu-3"];
+
     public HubParts(CoreParts core)
     {
         View = new MainMenuView(core.Look, core.Data.UserData);
@@ -12,7 +15,9 @@ sealed class HubParts
         SideButtons = View.Attach(new SideButtonsMenu(View.SidePanel, core.Sounds));
         Pulses = new ButtonPulseAnimationController(View);
         View.Attach(new CheckButtonsEvent(Pulses, core.Data.MapConfig));
-        core.Add(new MetaBackgroundRandom(core.Look, core.Layers.Backdrop.Add(core.Look.Backdrop("scenes/menu-1")), View.Bamboo, core.Game));
+        var garden = core.Layers.Backdrop.Add(core.Look.Backdrop(Gardens[0]));
+        var gardens = new BackgroundRandomizer(garden, Array.ConvertAll(Gardens, core.Look.Sprite));
+        core.Add(new MetaBackgroundRandom(core.Look, gardens, View.Bamboo, core.Game));
     }
 
     public MainMenuView View { get; }

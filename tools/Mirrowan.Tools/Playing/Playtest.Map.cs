@@ -5,9 +5,6 @@ namespace Mirrowan.Tools;
 
 sealed partial class Playtest
 {
-    // Left of the side panel's tab, and clear of the menu's other buttons.
-    static readonly Vector2 MapGrip = new(860, 960);
-
     public MapParts Map => Game.Map;
 
     public MapLevelFieldCell Cell(int level) =>
@@ -20,8 +17,8 @@ sealed partial class Playtest
         var strokes = (int)MathF.Ceiling(MathF.Abs(distance) / 600);
         for (var stroke = 0; stroke < strokes; stroke++)
         {
-            var end = MapGrip + new Vector2(0, distance / strokes);
-            Feed(InputKind.Press, MapGrip);
+            var end = Canvas.Centre + new Vector2(0, distance / strokes);
+            Feed(InputKind.Press, Canvas.Centre);
             Feed(InputKind.Move, end);
             Wait(0.5);
             Feed(InputKind.Release, end);

@@ -14,13 +14,13 @@ sealed class MainMenuView : ScreenView
     {
         this.look = look;
         Petals = Add(look.Petals());
-        var clouds = Add(look.Image("ui/cloud-bank", 540, 110));
-        clouds.Add(new Node { Size = new(1080, 200), TakesPointer = true });
+        var clouds = Add(look.Image("ui/cloud-bank", 540, 160));
+        clouds.Add(new Node { Size = new(1080, 260), Y = -30, TakesPointer = true });
         Bamboo = [Add(look.Image("scenes/bamboo-1", 150, 960)), Add(look.Image("scenes/bamboo-1", 930, 960))];
         Bamboo[1].Scale = new(-1, 1);
 
-        Coins = Add(look.Coins(210, 92)).SlidesIn(0, -180);
-        Emeralds = Add(look.Emeralds(570, 92)).SlidesIn(0, -180, 1);
+        Coins = Add(look.Coins(220, 92)).SlidesIn(0, -180);
+        Emeralds = Add(look.Emeralds(590, 92)).SlidesIn(0, -180, 1);
         SettingsButton = Add(look.RoundButton("ui/icon-settings", 985, 95)).PopsIn(2);
         RandomFightButton = Add(look.GoldButton("ui/icon-dice", 125, 1570, 156)).PopsIn(4);
 
@@ -77,8 +77,8 @@ sealed class MainMenuView : ScreenView
     {
         var button = look.GoldButton("ui/icon-leaderboard", 955, 1795);
         var window = button.Face.Add(new Node { Size = new(146), Y = -4, Clip = ClipShape.Oval }, index: 1);
-        window.Add(look.Cat(user, SkinSpriteType.MainMenuSkin, 0, 28, 240));
-        (button.Icon.Size, button.Icon.Position) = (new(96), new(52, 54));
+        window.Add(look.Cat(user, SkinSpriteType.MainMenuSkin, 0, 12, 200));
+        (button.Icon.Size, button.Icon.Position) = (new(96), new(0, 68));
         return button;
     }
 }

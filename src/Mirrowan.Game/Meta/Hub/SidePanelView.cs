@@ -6,9 +6,9 @@ namespace Mirrowan.Game.Meta;
 sealed class SidePanelView : Node
 {
     public const float ShownX = 945;
-    public const float HiddenX = 1147;
+    public const float HiddenX = 1128;
 
-    int buttons;
+    readonly List<IconButton> buttons = [];
 
     public SidePanelView(Look look)
     {
@@ -18,10 +18,18 @@ sealed class SidePanelView : Node
         ShowOrHideButton = Add(new Button { Name = "side panel tab", Size = new(130, 220), X = -135 });
         Arrow = ShowOrHideButton.Face.Add(look.Image("ui/icon-chevron", 32, -4, 70));
         Arrow.Rotation = 180;
+
+        // News behind the closed drawer shows on its tab.
+        var badge = ShowOrHideButton.Face.Add(look.Image("ui/badge", 18, -66, 54)).Pulsing();
+        Attach(new EveryFrame(() => badge.Visible = X == HiddenX && buttons.Exists(static button => button.Badge.Active)));
     }
 
     public Button ShowOrHideButton { get; }
     public Image Arrow { get; }
 
-    public IconButton AddButton(Look look, string icon) => Add(look.GoldButton(icon, 44, -196 + 188 * buttons++, 164));
+    public IconButton AddButton(Look look, string icon)
+    {
+        buttons.Add(Add(look.GoldButton(icon, 44, -196 + 188 * buttons.Count, 164)));
+        return buttons[^1];
+    }
 }

@@ -4,9 +4,8 @@ namespace Mirrowan.Game.Progression;
 sealed class MapController(MapSectionsBuffer buffer, MapScroller scroller, MapPlayerMarker marker, BattleResultsRepository results)
     : Component
 {
-    // The stretch about the middle of the canvas where the menu's clouds and dock leave the kitten and his drum in full view.
-    const float ClearAbove = 200;
-    const float ClearBelow = 440;
+    // At the start the kitten may stand this much lower than usual, so that the land below his stays behind the menu's dock.
+    const float SlackAtStart = 270;
 
     /// <summary>An unlocked cell was tapped.</summary>
     public Signal<int> ClickLevelEvent => buffer.ClickLevelEvent;
@@ -51,7 +50,7 @@ sealed class MapController(MapSectionsBuffer buffer, MapScroller scroller, MapPl
         var level = results.GetCurrentUncompletedLevel();
         Log.Debug("CurrentLevel: {Level}", level);
         buffer.InitializeBuffer(level);
-        scroller.BringMarkerWithin(ClearAbove, ClearBelow);
+        scroller.JumpToMarker(SlackAtStart);
     }
 
     void MoveForwardPlayerMarker(int fromLevel)

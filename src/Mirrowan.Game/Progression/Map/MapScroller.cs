@@ -8,6 +8,9 @@ sealed class MapScroller : Component
     const float CentredWithin = 96;
     const float MostVelocity = 6000;
 
+    // His feet rest below the middle of the canvas, so that the road ahead of him is in view.
+    const float RestY = 190;
+
     readonly MapView view;
     readonly MapSectionsBuffer buffer;
     float velocity;
@@ -24,10 +27,10 @@ sealed class MapScroller : Component
 
     public bool IsLocked => !view.TakesDrags;
 
-    float MarkerY => view.Marker.Active ? view.FromCanvas(view.Marker.CanvasPosition).Y : 0;
+    float MarkerY => view.Marker.Active ? view.FromCanvas(view.Marker.CanvasPosition).Y - RestY : 0;
 
-    /// <summary>Moves the strip at once, and no further than it takes to have the kitten this near the middle.</summary>
-    public void BringMarkerWithin(float above, float below) => buffer.ScrollBuffer(Math.Clamp(MarkerY, -above, below) - MarkerY);
+    /// <summary>Brings the kitten to his resting place at once, or only until he is this far below it.</summary>
+    public void JumpToMarker(float slackBelow = 0) => buffer.ScrollBuffer(Math.Clamp(MarkerY, 0, slackBelow) - MarkerY);
 
     public void Recentre()
     {
@@ -81,7 +84,7 @@ sealed class MapScroller : Component
 
     void CompleteRecentring()
     {
-        BringMarkerWithin(0, 0);
+        JumpToMarker();
         UnlockScroll();
     }
 

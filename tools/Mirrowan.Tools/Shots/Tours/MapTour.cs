@@ -4,13 +4,14 @@ static class MapTour
 {
     public static void Run(Camera camera)
     {
-        foreach (var level in (int[])[1, 8, 13, 20, 22, 27, 34, 36])
+        foreach (var level in (int[])[1, 10, 13, 15, 20, 22, 25, 30, 35, 36])
         {
             using var game = camera.Start(Profile.AtLevel(level).With($"level_{level - 1}", 2).With($"level_{level - 3}", 1));
             camera.Shoot(game, $"level-{level:00}");
         }
 
         using var walker = camera.Start(Profile.AtLevel(3));
+        walker.Wait(1);
         foreach (var stop in (string[])["next-cell", "boss", "next-land"])
         {
             walker.Core.Stars.SetResult(walker.Map.Controller.CurrentLevel, 2);

@@ -17,7 +17,7 @@ sealed class PlayerMarkerView : Node
         // His box ends at his ankles, so that the drum he stands on can be tapped too.
         Kitten = Add(new Button { Name = "kitten", Size = new(220, 290), Pivot = new(0.5f, 1.06f) });
         body = Kitten.Face.Add(new Node());
-        body.Add(look.Cat(user, SkinSpriteType.MainMenuSkin, 0, 26 - CatHeight / 2, CatHeight)).Breathing();
+        body.Add(look.Cat(user, SkinSpriteType.MainMenuSkin, 0, 16 - CatHeight / 2, CatHeight)).Breathing();
     }
 
     public Button Kitten { get; }

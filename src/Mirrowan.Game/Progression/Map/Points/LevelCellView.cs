@@ -13,7 +13,7 @@ enum CellState
 sealed class LevelCellView : Button
 {
     const float SkinY = -8;
-    const float PlaqueY = 76;
+    const float PlaqueY = 90;
 
     static readonly Vector2 PadlockPlace = new(78, 52);
 
@@ -28,13 +28,13 @@ sealed class LevelCellView : Button
     public LevelCellView(Look look, Sprite numberSprite)
     {
         this.look = look;
-        (Size, Pivot, GreysWhenDisabled) = (new(220, 190), new(0.5f, 0.37f), false);
+        (Pivot, GreysWhenDisabled) = (new(0.5f, 0.37f), false);
         halo = Add(new Node(), index: 0);
-        halo.Add(look.Image("ui/glow", 0, 10, 520)).Pulsing(0.1f, 2).Tint = Color.Rgb(0xFFF0A0);
+        halo.Add(look.Image("ui/glow", 0, -20, 640)).Pulsing(0.1f, 2).Tint = Color.Rgb(0xFFF0A0);
         halo.Add(look.Twinkles(0, -110, 400, 360));
         body = Face.Add(new Node());
         drum = body.Add(look.Image("ui/level-open", 0, SkinY + 27));
-        plaque = body.Add(look.Plaque(0, PlaqueY, 150, 76));
+        plaque = body.Add(look.Plaque(0, PlaqueY, 156, 80));
         number = body.Add(new Image(numberSprite));
         padlock = body.Add(look.Image("ui/icon-lock", width: 84));
         starRow = body.Add(new Node());
@@ -54,12 +54,13 @@ sealed class LevelCellView : Button
             CellState.Current => "ui/level-current",
             _ => "ui/level-open",
         });
+        Size = drum.Size = drum.Sprite.Size * (isCurrent ? 1.18f : 1);
         Interactable = number.Active = state != CellState.Locked;
         padlock.Active = state == CellState.Locked;
         (padlock.Position, padlock.Rotation, padlock.Scale) = (PadlockPlace, 0, Vector2.One);
         halo.Active = plaque.Active = isCurrent;
         starRow.Active = state == CellState.Open;
-        number.Size = number.Sprite!.Size * (isCurrent ? 0.58f : 0.8f);
+        number.Size = number.Sprite!.Size * (isCurrent ? 0.62f : 0.8f);
         (number.Y, number.Tint) = isCurrent ? (PlaqueY - 3, Color.White) : (SkinY, Palette.Ink);
     }
 

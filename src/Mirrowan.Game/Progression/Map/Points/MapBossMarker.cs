@@ -1,15 +1,11 @@
 namespace Mirrowan.Game.Progression;
 
 /// <summary>A boss in the road. He takes no taps, and is gone once the map has moved past him.</summary>
-sealed class MapBossMarker(int id, BossMarkerView view) : MapLevelPoint(id)
+sealed class MapBossMarker(int id, BossMarkerView view, Vector2 beside) : MapLevelPoint(id)
 {
-    static readonly Vector2 Beside = new(255, 50);
-
     public bool IsUnlocked { get; private set; }
     public bool IsHidden { get; private set; }
-
-    /// <summary>On whichever side has more room.</summary>
-    public override Vector2 StandingRoom => IsHidden ? Vector2.Zero : Beside with { X = view.X < 0 ? Beside.X : -Beside.X };
+    public override Vector2 StandingRoom => IsHidden ? Vector2.Zero : beside;
 
     public override void Initialize(int currentLevel)
     {

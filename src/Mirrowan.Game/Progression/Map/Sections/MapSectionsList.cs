@@ -3,7 +3,8 @@ using Mirrowan.Game.Widgets;
 namespace Mirrowan.Game.Progression;
 
 /// <summary>A land's picture, and the road through it from the bottom up. The road's inner anchors are the places of its levels.</summary>
-sealed record MapSectionTemplate(int Id, Sprite Picture, BezierPath Road);
+/// <param name="BesideBoss">The way from the boss to firm ground for the kitten.</param>
+sealed record MapSectionTemplate(int Id, Sprite Picture, BezierPath Road, Vector2 BesideBoss);
 
 /// <summary>The ring of sections: each lies above the one before it, and the first above the last. Section N shows location N.</summary>
 sealed class MapSectionsList
@@ -39,7 +40,7 @@ sealed class MapSectionsList
             if (enemy.Boss is { } boss)
             {
                 var marker = new BossMarkerView(look, boss);
-                return marker.Attach(new MapBossMarker(enemy.Level, marker));
+                return marker.Attach(new MapBossMarker(enemy.Level, marker, template.BesideBoss));
             }
 
             var cell = new LevelCellView(look, numbers.GetNumberSprite(enemy.Level)!) { Name = "level " + enemy.Level.Digits() };
