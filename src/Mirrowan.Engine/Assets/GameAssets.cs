@@ -8,6 +8,7 @@ public sealed class GameAssets
     const int SizeBytes = 2 * sizeof(float);
 
     readonly string folder;
+    readonly Dictionary<string, string> replacedTexts = [];
 
     public GameAssets(string folder)
     {
@@ -21,6 +22,13 @@ public sealed class GameAssets
         Pack Open(string name) => new(Path.Combine(folder, name + ".pack"));
     }
 
+    GameAssets(GameAssets original, string file, string text)
+    {
+        (folder, Sprites, Sounds, Typefaces) = (original.folder, original.Sprites, original.Sounds, original.Typefaces);
+        replacedTexts = new(original.replacedTexts) { [file] = text };
+        Content = new ContentReader(this);
+    }
+
     public IReadOnlyDictionary<string, Sprite> Sprites { get; }
     public IReadOnlyDictionary<string, AudioClip> Sounds { get; }
     public IReadOnlyDictionary<string, Typeface> Typefaces { get; }
@@ -29,7 +37,12 @@ public sealed class GameAssets
     public Sprite Sprite(string name) =>
         Sprites.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"there is no picture named '{name}'");
 
-    public string ReadText(string file) => File.ReadAllText(Path.Combine(folder, file));
+    public string ReadText(string file) => replacedTexts.GetValueOrDefault(file) ?? File.ReadAllText(Path.Combine(folder, file));
+
+    public string? FindText(string file) => File.Exists(Path.Combine(folder, file)) ? ReadText(file) : null;
+
+    /// <summary>The same assets but for the text of one file, to try the game with other data.</summary>
+    public GameAssets WithText(string file, string text) => new(this, file, text);
 
     /// <summary>The files of a folder, by name, as <see cref="ReadText"/> takes them.</summary>
     public IEnumerable<string> FilesIn(string subfolder) =>

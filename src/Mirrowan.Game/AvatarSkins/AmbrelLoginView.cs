@@ -11,8 +11,8 @@ sealed class AmbrelLoginView
     public AmbrelLoginView(Look look)
     {
         texts = look.Texts;
-        LoginButton = Buttons.Add(look.Button("AvatarLogin", 0, 0, ButtonColor.Gold, 700, 160, "ui/icon-avatar"));
-        LogoutButton = Buttons.Add(look.Button("AvatarLogout", 0, 0, ButtonColor.Red, 700, 160, "ui/icon-avatar"));
+        LoginButton = Buttons.Add(look.Button("AvatarLogin", 0, 0, ButtonColor.Gold, 730, 170, "ui/icon-avatar"));
+        LogoutButton = Buttons.Add(look.Button("AvatarLogout", 0, 0, ButtonColor.Red, 730, 170, "ui/icon-avatar"));
 
         LoadScreen.Add(Block.OverCanvas(Palette.Shade)).FadesIn();
         var panel = LoadScreen.Add(look.Panel(540, 920, 900, 760)).PopsIn();

@@ -17,6 +17,7 @@ sealed class MirrowanGame : IDisposable
         Hub = new HubParts(Core);
         Map = new MapParts(Core, Hub);
         Settings = new SettingsParts(Core);
+        Avatars = new AvatarParts(Core, Settings);
         Scene.Load();
     }
 
@@ -26,6 +27,7 @@ sealed class MirrowanGame : IDisposable
     public HubParts Hub { get; }
     public MapParts Map { get; }
     public SettingsParts Settings { get; }
+    public AvatarParts Avatars { get; }
 
     public void Advance(double seconds)
     {

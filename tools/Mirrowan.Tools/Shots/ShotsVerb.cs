@@ -8,6 +8,7 @@ static class ShotsVerb
 
     static readonly Dictionary<string, Action<Camera>> Tours = new()
     {
+        ["avatars"] = AvatarTour.Run,
         ["logo"] = LogoTour.Run,
         ["hub"] = HubTour.Run,
         ["map"] = MapTour.Run,
