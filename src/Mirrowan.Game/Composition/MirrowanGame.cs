@@ -16,6 +16,7 @@ sealed class MirrowanGame : IDisposable
         Logo = logoView.Attach(new StartLogo(logoView, Core.Sounds));
         Hub = new HubParts(Core);
         Map = new MapParts(Core, Hub);
+        Rewards = new RewardParts(Core, Hub);
         Settings = new SettingsParts(Core);
         Avatars = new AvatarParts(Core, Settings);
         Scene.Load();
@@ -26,6 +27,7 @@ sealed class MirrowanGame : IDisposable
     public StartLogo Logo { get; }
     public HubParts Hub { get; }
     public MapParts Map { get; }
+    public RewardParts Rewards { get; }
     public SettingsParts Settings { get; }
     public AvatarParts Avatars { get; }
 

@@ -12,6 +12,8 @@ static class ShotsVerb
         ["logo"] = LogoTour.Run,
         ["hub"] = HubTour.Run,
         ["map"] = MapTour.Run,
+        ["egg"] = EggTour.Run,
+        ["rewards"] = RewardsTour.Run,
         ["settings"] = SettingsTour.Run,
     };
 

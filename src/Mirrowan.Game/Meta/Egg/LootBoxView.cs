@@ -1,0 +1,68 @@
+using Mirrowan.Game.Widgets;
+
+namespace Mirrowan.Game.Meta;
+
+/// <summary>The coop, on whose stage the hen, the egg and the reveal follow one another.</summary>
+sealed class LootBoxView : ScreenView
+{
+    static readonly Vector2 CoinsPlace = new(880, 95);
+
+    readonly Dictionary<string, Node> titles;
+    readonly Node purse;
+
+    public LootBoxView(Look look, UserData user)
+    {
+        Add(look.Backdrop("scenes/coop"));
+        Add(look.Petals());
+        Hen = Add(new HenView(look));
+        Egg = Add(new EggView(look));
+        Reveal = Add(new RevealView(look));
+        string[] keys = ["LootBoxMenuText", "LootBoxContentKnock", "LootBoxContentNewSkin", "LootBoxContentDuplicate"];
+        titles = keys.ToDictionary(key => key, Node (key) => Add(look.Ribbon(key, 340, 1000)).PopsIn(1));
+        purse = Add(new Node { Position = CoinsPlace });
+        Coins = purse.Add(look.Coins(0, 0).Following(user.Coins)).SlidesIn(0, -180);
+        BackButton = Add(look.BackButton()).PopsIn(2);
+    }
+
+    public HenView Hen { get; }
+    public EggView Egg { get; }
+    public RevealView Reveal { get; }
+    public Counter Coins { get; }
+    public IconButton BackButton { get; }
+
+    public void ShowHen()
+    {
+        purse.Position = CoinsPlace;
+        Show(Hen, "LootBoxMenuText");
+    }
+
+    public void ShowNoMoney()
+    {
+        Hen.Refuse();
+        purse.Shake(CoinsPlace, 22, 0.5f);
+        Coins.TintTo(Color.White, 0.8f, Ease.InQuad).From(Palette.Blossom).Settles();
+    }
+
+    public void ShowEgg(Egg egg)
+    {
+        // The balance would give away whether the skin is new.
+        purse.MoveYTo(-100, 0.15f).Settles();
+        Egg.Prepare(egg, Hen.IsFestive);
+        Reveal.Prepare(egg);
+        Show(Egg, "LootBoxContentKnock");
+    }
+
+    public void ShowReveal(Egg egg)
+    {
+        purse.MoveTo(CoinsPlace, 0.3f, Ease.OutBack).Delay(0.7f).Settles();
+        BackButton.Active = false;
+        Show(Reveal, egg.IsDuplicate ? "LootBoxContentDuplicate" : "LootBoxContentNewSkin");
+    }
+
+    void Show(Node stage, string title)
+    {
+        (Hen.Active, Egg.Active, Reveal.Active) = (stage == Hen, stage == Egg, stage == Reveal);
+        foreach (var (key, ribbon) in titles)
+            ribbon.Active = key == title;
+    }
+}
