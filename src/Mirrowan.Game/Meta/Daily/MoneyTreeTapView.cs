@@ -13,9 +13,9 @@ sealed class MoneyTreeTapView : Node
     public MoneyTreeTapView(Look look, int freeCoins)
     {
         Add(Block.OverCanvas(RevealView.Night with { A = 0.8f })).FadesIn();
+        Add(look.Image("ui/rays", 540, 950)).Spinning().PopsIn();
 
         tapLayout = Add(new Node());
-        tapLayout.Add(look.Image("ui/glow", 540, 900, 1400)).Pulsing(0.05f, 2).Tint = Palette.Gold;
         TreeButton = tapLayout.Add(new Button { Name = "tree", Position = MoneyTreeView.TreePlace, Size = new(860, 1000) });
         tree = TreeButton.Face.Add(new Node { Y = 480 });
         tree.Add(look.Image("tree/full", 0, -480, MoneyTreeView.TreeWidth));
@@ -23,7 +23,6 @@ sealed class MoneyTreeTapView : Node
         tapLayout.Add(look.Ribbon("MoneyTreeShake", 340, 1000)).PopsIn(1);
 
         bagLayout = Add(new Node());
-        bagLayout.Add(look.Image("ui/rays", 540, 950)).Spinning().PopsIn();
         Bag = bagLayout.Add(new Node { Position = new(540, 930) });
         Bag.Add(look.Image("tree/bag", width: 720)).Breathing(0.025f);
         bagLayout.Add(look.Twinkles(540, 930, 860, 760));

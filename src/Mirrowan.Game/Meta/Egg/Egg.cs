@@ -12,6 +12,6 @@ sealed record Egg(PlayerCatSkins Skin, RareValues Rarity, bool IsDuplicate)
         SkinRareType.Rare => Color.Rgb(0x5CCBF5),
         SkinRareType.Mystic => Color.Rgb(0xE08BFF),
         SkinRareType.Legendary => Palette.Gold,
-        _ => Color.Rgb(0xB8F0A0),
+        _ => Color.Rgb(0x7FF0BE),
     };
 }

@@ -45,6 +45,7 @@ sealed class EggView : Node
         var tally = Add(look.Plaque(540, 1620, 720, 150)).PopsIn(6);
         pips = [.. Enumerable.Range(0, LootBoxContent.NeededEggTaps).Select(i => tally.Add(look.Image("ui/egg", (i - 2) * 116, -10, 96)))];
 
+        Add(look.Ribbon("LootBoxContentKnock", 340, 1000)).PopsIn(14);
         hen = Add(look.Image("hen/plain-flying", width: HenView.Width));
         Add(look.Feathers(540, 1150));
         Attach(new ShowClip(TakeOff(laid)));
@@ -88,8 +89,8 @@ sealed class EggView : Node
 
     void BuildTension()
     {
-        tension = Easing.Approach(tension, (knocks + 1f) / LootBoxContent.NeededEggTaps, 7, Scene.Clock.RealDelta);
-        (dusk.Alpha, light.Alpha, beams.Alpha) = (0.95f * tension, tension, tension * tension);
+        tension = Easing.Approach(tension, knocks / (LootBoxContent.NeededEggTaps - 1f), 7, Scene.Clock.RealDelta);
+        (dusk.Alpha, light.Alpha, beams.Alpha) = (0.95f * MathF.Sqrt(tension), MathF.Sqrt(tension), tension);
         light.Scale = new(0.7f + 0.5f * tension);
 
         // Something inside stirs in fits.

@@ -11,6 +11,8 @@ sealed class HenView : Node
 
     readonly Look look;
     readonly Image hen;
+    readonly Node title;
+    readonly Node giftTitle;
     readonly Node noMoney;
 
     public HenView(Look look)
@@ -18,6 +20,8 @@ sealed class HenView : Node
         this.look = look;
         Button = Add(new Button { Name = "hen", Position = Place, Size = new(640, 760), GreysWhenDisabled = false }).PopsIn();
         hen = Button.Face.Add(look.Image("hen/plain", width: Width)).Breathing(0.025f);
+        title = Add(look.Ribbon("LootBoxMenuText", 340, 1000)).PopsIn(1);
+        giftTitle = Add(look.Ribbon("LootBoxGift", 340, 1000)).PopsIn(1);
         PriceButton = Add(look.Button(null, 540, 1620, ButtonColor.Gold, 560, icon: "ui/coin")).PopsIn(2);
         AdButton = Add(new Node { Position = new(540, 1620) }).Pulsing(0.025f)
             .Add(look.Button("LootBoxFreeEgg", 0, 0, ButtonColor.Blue, 840, icon: "ui/icon-video")).PopsIn(2);
@@ -38,7 +42,8 @@ sealed class HenView : Node
         IsFestive = isFestive;
         hen.Sprite = look.Sprite(isFestive ? "hen/free" : "hen/plain");
         PriceButton.Label.Text = price > 0 ? price.Digits() : look.Texts.Localize("LootBoxContentPrice");
-        (AdButton.Active, PriceButton.Active, Button.Interactable) = (isForAnAd, !isForAnAd, !isForAnAd);
+        giftTitle.Active = AdButton.Active = isForAnAd;
+        title.Active = PriceButton.Active = Button.Interactable = !isForAnAd;
     }
 
     /// <summary>She shakes her head.</summary>

@@ -85,7 +85,7 @@ sealed class LootBoxContent(LootBoxView view, AppData data, CustomizationSystem 
             data.UserData.Coins.Value += opened.Rarity.DuplicatePrice;
         }
 
-        view.ShowReveal(opened);
+        view.ShowReveal();
         sounds.PlaySound(opened.Rarity.EggCrackSound);
         After(TimeAtPause, () => view.Reveal.ContinueButton.Interactable = true);
     }

@@ -7,7 +7,6 @@ sealed class LootBoxView : ScreenView
 {
     static readonly Vector2 CoinsPlace = new(880, 95);
 
-    readonly Dictionary<string, Node> titles;
     readonly Node purse;
 
     public LootBoxView(Look look, UserData user)
@@ -17,8 +16,6 @@ sealed class LootBoxView : ScreenView
         Hen = Add(new HenView(look));
         Egg = Add(new EggView(look));
         Reveal = Add(new RevealView(look));
-        string[] keys = ["LootBoxMenuText", "LootBoxContentKnock", "LootBoxContentNewSkin", "LootBoxContentDuplicate"];
-        titles = keys.ToDictionary(key => key, Node (key) => Add(look.Ribbon(key, 340, 1000)).PopsIn(1));
         purse = Add(new Node { Position = CoinsPlace });
         Coins = purse.Add(look.Coins(0, 0).Following(user.Coins)).SlidesIn(0, -180);
         BackButton = Add(look.BackButton()).PopsIn(2);
@@ -33,7 +30,7 @@ sealed class LootBoxView : ScreenView
     public void ShowHen()
     {
         purse.Position = CoinsPlace;
-        Show(Hen, "LootBoxMenuText");
+        Show(Hen);
     }
 
     public void ShowNoMoney()
@@ -49,20 +46,15 @@ sealed class LootBoxView : ScreenView
         purse.MoveYTo(-100, 0.15f).Settles();
         Egg.Prepare(egg, Hen.IsFestive);
         Reveal.Prepare(egg);
-        Show(Egg, "LootBoxContentKnock");
+        Show(Egg);
     }
 
-    public void ShowReveal(Egg egg)
+    public void ShowReveal()
     {
         purse.MoveTo(CoinsPlace, 0.3f, Ease.OutBack).Delay(0.7f).Settles();
         BackButton.Active = false;
-        Show(Reveal, egg.IsDuplicate ? "LootBoxContentDuplicate" : "LootBoxContentNewSkin");
+        Show(Reveal);
     }
 
-    void Show(Node stage, string title)
-    {
-        (Hen.Active, Egg.Active, Reveal.Active) = (stage == Hen, stage == Egg, stage == Reveal);
-        foreach (var (key, ribbon) in titles)
-            ribbon.Active = key == title;
-    }
+    void Show(Node stage) => (Hen.Active, Egg.Active, Reveal.Active) = (stage == Hen, stage == Egg, stage == Reveal);
 }

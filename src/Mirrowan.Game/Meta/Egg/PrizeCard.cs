@@ -15,7 +15,7 @@ sealed class PrizeCard : Node
     public PrizeCard(Look look)
     {
         texts = look.Texts;
-        Add(look.Panel(0, 20, 860, 330));
+        Add(look.Panel(0, 28, 860, 346));
         name = Add(look.Label(look.Plain(80), 0, -10, 700, 100));
         rarity = Add(look.Label(look.Sticker(56), 0, 78, 640, 76));
         stars = [.. Enumerable.Range(0, 4).Select(i => Add(look.Image("ui/star-won", 0, -130, 124)).PopsIn(14 + 3 * i))];

@@ -20,6 +20,8 @@ sealed class RevealView : Node
     readonly ParticleEmitter twinkles;
     readonly ParticleEmitter confetti;
     readonly ParticleEmitter fountain;
+    readonly Node newTitle;
+    readonly Node duplicateTitle;
     readonly PrizeCard card;
     int grade;
 
@@ -34,6 +36,7 @@ sealed class RevealView : Node
         light.Add(look.Image("eggs/beams")).Spinning(20);
         light.Add(look.Image("ui/glow", width: 1300));
         rings = [.. Enumerable.Range(0, 4).Select(_ => stage.Add(look.Image("ui/ring", Centre.X, Centre.Y, 800)))];
+        confetti = stage.Add(look.Confetti());
         fountain = stage.Add(look.StarFountain(540, 1250));
         var nest = stage.Add(look.Image("eggs/nest", EggView.NestPlace.X, EggView.NestPlace.Y));
         var leap = stage.Add(new Node { X = 540 });
@@ -41,18 +44,19 @@ sealed class RevealView : Node
         (pieceLeft, pieceRight) = (stage.Add(look.Image("eggs/common/left")), stage.Add(look.Image("eggs/common/right")));
         twinkles = stage.Add(look.Twinkles(540, 880, 960, 860));
         burst = stage.Add(look.StarBurst(Centre.X, Centre.Y));
-        confetti = Add(look.Confetti());
+        newTitle = Add(look.Ribbon("LootBoxContentNewSkin", 320, 1000)).PopsIn(7);
+        duplicateTitle = Add(look.Ribbon("LootBoxContentDuplicate", 320, 1000)).PopsIn(7);
         card = Add(new PrizeCard(look) { Position = new(540, 1490) }).PopsIn(9);
         ContinueButton = Add(look.Button("Continue", 540, 1790)).PopsIn(17);
         ContinueButton.GreysWhenDisabled = false;
         var flash = Add(Block.OverCanvas(Color.White));
 
         var opening = new Clip(1.6f)
-            .Track(t => flash.Alpha = Math.Clamp(0.4f + 0.15f * grade - t * (3.6f - 0.5f * grade), 0, 1), (0, 0), (1, 1, Ease.Linear))
+            .Track(t => flash.Alpha = t * (0.3f + 0.15f * grade), (0, 1), (0.28f, 0, Ease.OutQuad))
             .Track(t => stage.X = 7 * (grade - 1) * (1 - t) * MathF.Sin(t * 45), (0, 0), (0.7f, 1, Ease.Linear))
             .Track(t => halo.Scale = new(t * (0.85f + 0.08f * grade)), (0, 0.5f), (0.6f, 1, Ease.OutBack))
-            .Scale(leap, (0, 0.35f), (0.45f, 1, Ease.OutBack))
-            .Y(leap, (0, 1120), (0.35f, 780, Ease.OutCubic), (0.85f, 890, Ease.OutBounce))
+            .Scale(leap, (0.08f, 0.35f), (0.55f, 1, Ease.OutBack))
+            .Y(leap, (0.08f, 1120), (0.45f, 780, Ease.OutCubic), (0.95f, 890, Ease.OutBounce))
             .Alpha(nest, (0.1f, 1), (0.4f, 0))
             .At(0, Celebrate);
         FlingAside(opening, pieceLeft, -1);
@@ -76,6 +80,7 @@ sealed class RevealView : Node
         burst.Style = burst.Style with { Burst = 12 * grade, Speed = (700, 1400 + 450 * grade), Life = (0.6f, 0.8f + 0.2f * grade) };
         twinkles.Style = twinkles.Style with { Rate = 3 * grade };
         confetti.Style = confetti.Style with { Rate = 6 * (grade - 1) };
+        (newTitle.Active, duplicateTitle.Active) = (!egg.IsDuplicate, egg.IsDuplicate);
         card.Show(egg);
         ContinueButton.Interactable = false;
     }

@@ -5,7 +5,7 @@ namespace Mirrowan.Game.Meta;
 sealed class LeaderBoardView : ScreenView
 {
     const float RowPitch = 126;
-    const float Margin = 70;
+    const float Margin = 14;
 
     readonly Look look;
 
@@ -14,10 +14,10 @@ sealed class LeaderBoardView : ScreenView
         this.look = look;
         Add(look.Petals());
         var board = Add(look.Panel(540, 925, 960, 1260)).SlidesIn(0, 120).FadesIn();
-        List = board.Add(new ScrollView(Vector2.UnitY) { Size = new(850, 1124), Y = 8 });
-        var thumb = board.Add(new Block(Palette.Parchment) { Size = new(12, 300), X = 411, CornerRadius = 6 });
-        thumb.Attach(new EveryFrame(() => thumb.Y = float.Lerp(-310, 380, ScrolledShare)));
-        Add(look.Ribbon("LeaderBoardTitle", 320, 1020)).SlidesIn(0, -160);
+        List = board.Add(new ScrollView(Vector2.UnitY) { Size = new(850, 1068), Y = 36 });
+        var thumb = board.Add(new Block(Palette.Ink with { A = 0.35f }) { Size = new(12, 300), X = 411, CornerRadius = 6 });
+        thumb.Attach(new EveryFrame(() => thumb.Y = float.Lerp(-330, 390, ScrolledShare)));
+        Add(look.Ribbon("LeaderBoardTitle", 300, 1020)).SlidesIn(0, -160);
 
         var standing = Add(look.Panel(540, 1730, 960, 300)).SlidesIn(0, 300, 2);
         var portrait = standing.Add(look.Image("ui/medallion", -310, 0, 240));
@@ -50,7 +50,7 @@ sealed class LeaderBoardView : ScreenView
             List.Content.Add(row).FadesIn(Math.Min(i, 8));
         }
 
-        (List.Offset, List.Velocity, List.MinOffset) = (0, 0, List.Size.Y - Margin - 20 - players.Count * RowPitch);
+        (List.Offset, List.Velocity, List.MinOffset) = (0, 0, List.Size.Y - 2 * Margin - players.Count * RowPitch);
         (ProgressNumberText.Text, ProgressScoreText.Text) = ((playerIndex + 1).Digits() + ". ", players[playerIndex].Score.Digits());
     }
 }

@@ -17,7 +17,7 @@ sealed class RowItem : Node
         if (hasMedal)
             Add(look.Image("ui/rosette", -320, 4, 116)).Tint = Medals[number - 1];
         var style = isPlayer ? look.Sticker(50) : look.Plain(48);
-        NumberText = Add(look.Label(hasMedal ? look.Plain(44) : style, -318, hasMedal ? -4 : 0, 130, 70));
+        NumberText = Add(look.Label(hasMedal ? look.Plain(44) : style, -316, hasMedal ? -3 : 0, 130, 70));
         NameText = Add(look.Label(style with { Align = TextAlign.Left }, -35, 0, 410, 70));
         ScoreText = Add(look.Label(style with { Align = TextAlign.Right }, 230, 0, 130, 70));
         Add(look.Image("ui/cup", 342, 0, 68));
