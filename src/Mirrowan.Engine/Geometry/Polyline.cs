@@ -1,6 +1,6 @@
 namespace Mirrowan.Engine;
 
-sealed class Polyline(Vector2[] points)
+public sealed class Polyline(Vector2[] points)
 {
     public float Length { get; } = points.Zip(points.Skip(1), Vector2.Distance).Sum();
 

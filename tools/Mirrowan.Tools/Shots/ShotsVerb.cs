@@ -11,6 +11,7 @@ static class ShotsVerb
         ["avatars"] = AvatarTour.Run,
         ["logo"] = LogoTour.Run,
         ["hub"] = HubTour.Run,
+        ["intro"] = IntroTour.Run,
         ["map"] = MapTour.Run,
         ["egg"] = EggTour.Run,
         ["rewards"] = RewardsTour.Run,
