@@ -29,7 +29,7 @@ sealed class RewardParts
         TreeTimer.OnRightTimeEvent.Subscribe(MoneyTree.OnFreeCoinsReady);
         MoneyTree.OnFreeCoinsGet.Subscribe(TreeTimer.OnRewardGet);
         LootBox.OnFreeEggDrawn.Subscribe(tookEgg.Set);
-        LootBox.OnNewSkinClaim.Subscribe(() =>
+        LootBoxContent.OnNewSkinClaim.Subscribe(() =>
         {
             tookEgg.Set();
             EggTimer.CheckTimeToEvent();

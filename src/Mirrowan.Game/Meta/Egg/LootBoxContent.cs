@@ -20,6 +20,9 @@ sealed class LootBoxContent(LootBoxView view, AppData data, CustomizationSystem 
     public Signal<PlayerCatSkins> OnLootBoxOpen { get; } = new();
     public Signal OnNothingToDraw { get; } = new();
 
+    /// <summary>The player left the reveal, and is back in the main menu.</summary>
+    public Signal OnNewSkinClaim { get; } = new();
+
     /// <summary>What this visit's egg holds; none before the draw.</summary>
     public PlayerCatSkins? LootedCatSkin => egg?.Skin;
 

@@ -13,9 +13,6 @@ sealed class LootBoxMenu(
     /// <summary>The offer is used up as soon as its egg is laid, even if the game is closed before the reveal.</summary>
     public Signal OnFreeEggDrawn { get; } = new();
 
-    /// <summary>The player left the reveal.</summary>
-    public Signal OnNewSkinClaim { get; } = new();
-
     bool IsWaitingForAd => CanShowAdButton.Value && skins.TotalPrice.Value > 0;
 
     public void OnFreeEggReady()
@@ -74,6 +71,6 @@ sealed class LootBoxMenu(
         OnMenuButton();
         skins.TotalPrice.Value = CustomizationSystem.EggPrice;
         CanShowAdButton.Value = false;
-        OnNewSkinClaim.Raise();
+        content.OnNewSkinClaim.Raise();
     }
 }
