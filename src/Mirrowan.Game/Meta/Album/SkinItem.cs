@@ -1,0 +1,49 @@
+using Mirrowan.Game.Widgets;
+
+namespace Mirrowan.Game.Meta;
+
+/// <summary>A skin's card in the album. One that isn't owned shows only its silhouette and its rarity.</summary>
+sealed class SkinItem : Button
+{
+    static readonly Color Unowned = Color.Rgb(0xD2C8DE);
+
+    readonly Node cat;
+    readonly ParticleEmitter stars;
+
+    public SkinItem(Look look, PlayerCatSkins skin)
+    {
+        (Skin, Interactable, GreysWhenDisabled) = (skin, skin.IsPurchased, false);
+        var frame = Face.Add(look.Image("album/card-" + skin.Rare.ToString().ToLowerInvariant()));
+        (Size, frame.Tint) = (frame.Size, skin.IsPurchased ? Color.White : Unowned);
+        cat = Face.Add(new Node { Y = 176 });
+        var pose = skin.IsPurchased ? SkinSpriteType.MainMenuSkin : SkinSpriteType.TempleSkin;
+        var picture = cat.Add(new Image(skin.SkinSprite(pose)) { Y = -318, Size = new(540, 645) });
+        if (skin.IsPurchased)
+            picture.Breathing();
+        Face.Add(look.Plaque(0, 252, 480, 104)).Add(look.Label(look.Sticker(54), 0, -4, 400, 70)).Text = skin.IsPurchased ? skin.Title(look.Texts) : "";
+        Face.Add(new RarityMark(look, skin.Rare) { Y = 372 });
+
+        DescriptionButton = Face.Add(new IconButton(look, "ui/button-round", "ui/icon-info", 112) { Position = new(180, -436) });
+        DescriptionButton.Active = skin.IsPurchased;
+        SelectedMark = Face.Add(look.Image("ui/button-round-green", -180, -430, 124)).PopsIn();
+        SelectedMark.Add(look.Image("ui/icon-check", 0, -8, 86));
+        SelectedMark.Add(look.Twinkles(180, 280, 400, 520));
+        NewMark = Face.Add(look.Text("AlbumNewSkin", look.Sticker(60, Palette.Gold), -80, -440, 300, 80)).Pulsing(0.06f);
+        NewMark.Rotation = -10;
+        stars = Face.Add(look.StarBurst(0, -140));
+        ShowMarks();
+    }
+
+    public PlayerCatSkins Skin { get; }
+    public IconButton DescriptionButton { get; }
+    public Node SelectedMark { get; }
+    public Node NewMark { get; }
+
+    public void ShowMarks() => (SelectedMark.Active, NewMark.Active) = (Skin.IsSelected, Skin.IsNew && !Skin.IsSelected);
+
+    public void Cheer()
+    {
+        cat.ScaleTo(Vector2.One, 0.7f, Ease.OutElastic).From(new Vector2(1.15f, 0.78f)).Settles();
+        stars.Play();
+    }
+}

@@ -1,0 +1,28 @@
+using Mirrowan.Game.Widgets;
+
+namespace Mirrowan.Game.Progression;
+
+/// <summary>What the catalogue's and the carousel's belt cards share: the belt, its name and its trick, all veiled until it is earned.</summary>
+abstract class BeltCard : Node
+{
+    protected const string Unknown = "???";
+
+    protected BeltCard(Look look, RankItem item, AppData data)
+    {
+        Size = Add(look.Image("ui/card-belt", width: 600)).Size;
+        (IsOpen, IsWorn) = (item.Rank <= data.UserData.BeltRank, item.Rank == data.UserData.BeltRank);
+        if (IsWorn)
+            Add(look.Twinkles(0, -150, 400, 340));
+        var belt = Add(new Image(IsOpen ? item.BeltSprite : data.RankData.NotOpenBeltSprite) { Y = -140, Size = new(420, 315) });
+        if (IsOpen)
+            belt.Swaying(2.5f);
+        if ((IsOpen ? item.TrickSprite : item.NotOpenTrickSprite) is { } trick)
+            Add(look.Image("ui/medallion", 165, -10, 150)).Add(new Image(trick) { Y = -4, Size = new(96) });
+
+        var name = item.State == RankState.Received ? look.Texts.Localize(item.LocalizationKey) : Unknown;
+        Add(look.Plaque(0, 125, 580, 108)).Add(look.Label(look.Sticker(54), 0, -4, 490, 70)).Text = name;
+    }
+
+    protected bool IsOpen { get; }
+    protected bool IsWorn { get; }
+}

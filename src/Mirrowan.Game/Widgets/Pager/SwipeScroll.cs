@@ -1,0 +1,163 @@
+namespace Mirrowan.Game.Widgets;
+
+/// <summary>
+/// A row of cards with the selected one in the centre and the others sunk back behind it. It is turned by a drag, a flick, the wheel or
+/// a tap on a side card; with <see cref="PointerArea.Interactable"/> off only its owner turns it.
+/// </summary>
+sealed class SwipeScroll : PointerArea
+{
+    const float SnapRate = 10;
+    const float PullPastEnd = 0.3f;
+    const float ShortestTurn = 60;
+    const float FlickSeconds = 0.12f;
+    const float WheelTurn = 100;
+
+    static readonly Color Dimmed = Color.Rgb(0xA896BA);
+
+    readonly List<Slot> slots = [];
+    readonly float pitch;
+    readonly float depth;
+
+    // The row's place is counted in cards: at 2 the third card is in the centre.
+    float place, placeLastFrame, cardsPerSecond, wheel;
+    float? dragStart;
+    int front;
+
+    /// <param name="pitch">How far the pointer drags to pass one card.</param>
+    /// <param name="depth">A card next to the centre is this much further away than the one in it.</param>
+    public SwipeScroll(float y, float height, float pitch, float depth)
+    {
+        (this.pitch, this.depth) = (pitch, depth);
+        (Position, Size, TakesDrags) = (new(Canvas.Centre.X, y), new(Canvas.Width, height), true);
+        DragStarted.Subscribe(() => (dragStart, cardsPerSecond) = (place, 0));
+        Dragged.Subscribe(Pull);
+        DragEnded.Subscribe(LetGo);
+        Scrolled.Subscribe(TurnByWheel);
+        Attach(new EveryFrame(Glide));
+    }
+
+    public Observable<int> Count { get; } = new(0);
+    public Observable<int> SelectedCard { get; } = new(0);
+
+    /// <summary>Another card has come to the front.</summary>
+    public Signal Turned { get; } = new();
+
+    int Last => Math.Max(0, slots.Count - 1);
+
+    /// <summary>Replaces the cards, which it owns from now on, and starts at one of them.</summary>
+    public void SetCards(IEnumerable<Node> cards, int start = 0)
+    {
+        Clear();
+        foreach (var (index, card) in cards.Index())
+            slots.Add(Add(new Slot(card, () => Turn(index - SelectedCard.Value))));
+        Count.Value = slots.Count;
+        SetSelectedCard(start);
+        place = placeLastFrame = SelectedCard.Value;
+        BringToFront(SelectedCard.Value);
+        Arrange();
+    }
+
+    public void Clear()
+    {
+        DestroyChildren();
+        slots.Clear();
+        (dragStart, wheel, Count.Value) = (null, 0, 0);
+    }
+
+    /// <summary>The row eases to that card, or to the nearest there is.</summary>
+    public void SetSelectedCard(int index) => SelectedCard.Value = Math.Clamp(index, 0, Last);
+
+    /// <summary>The player's turn by so many cards.</summary>
+    public void Turn(int cards)
+    {
+        if (Interactable)
+            SetSelectedCard(SelectedCard.Value + cards);
+    }
+
+    /// <summary>The place in the row of the card that is or holds this node; -1 if none does.</summary>
+    public int IndexOf(Node node) => slots.FindIndex(slot => slot.Subtree().Contains(node));
+
+    void Pull(Vector2 move)
+    {
+        if (dragStart is null)
+            return;
+        var rest = Math.Clamp(place, 0, Last);
+        var wanted = rest + (place - rest) / PullPastEnd - move.X / pitch;
+        place = float.Lerp(Math.Clamp(wanted, 0, Last), wanted, PullPastEnd);
+        SetSelectedCard((int)MathF.Round(place));
+    }
+
+    void LetGo()
+    {
+        if (dragStart is not { } start)
+            return;
+        dragStart = null;
+        var reach = place + cardsPerSecond * FlickSeconds;
+        var (from, to) = ((int)MathF.Round(start), (int)MathF.Round(reach));
+        var isShortTurn = to == from && MathF.Abs(reach - start) * pitch > ShortestTurn;
+        SetSelectedCard(isShortTurn ? from + MathF.Sign(reach - start) : to);
+    }
+
+    // A touchpad sends a notch in many small parts.
+    void TurnByWheel(float distance)
+    {
+        wheel -= distance;
+        if (MathF.Abs(wheel) < WheelTurn)
+            return;
+        Turn(MathF.Sign(wheel));
+        wheel = 0;
+    }
+
+    void Glide()
+    {
+        var seconds = Scene.Clock.RealDelta;
+        if (slots.Count == 0 || seconds == 0)
+            return;
+        if (dragStart is null)
+            place = Easing.Approach(place, SelectedCard.Value, SnapRate, seconds);
+        cardsPerSecond = Easing.Approach(cardsPerSecond, (place - placeLastFrame) / seconds, 20, seconds);
+        placeLastFrame = place;
+
+        var nearest = Math.Clamp((int)MathF.Round(place), 0, Last);
+        if (nearest != front)
+        {
+            BringToFront(nearest);
+            Turned.Raise();
+        }
+
+        Arrange();
+    }
+
+    void BringToFront(int index)
+    {
+        front = index;
+        foreach (var (_, slot) in slots.Index().OrderByDescending(slot => Math.Abs(slot.Index - index)))
+            Add(slot);
+    }
+
+    void Arrange()
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var (slot, away) = (slots[i], MathF.Abs(i - place));
+            var scale = 1 / (1 + depth * away);
+            (slot.X, slot.Scale) = ((i - place) * pitch * scale, new(scale));
+            slot.Tint = Color.Lerp(Color.White, Dimmed, MathF.Min(away, 1.4f));
+            slot.Visible = away < 2 && MathF.Abs(slot.X) - slot.Size.X * scale / 2 < Canvas.Centre.X;
+            slot.Cover.Visible = i != front;
+        }
+    }
+
+    /// <summary>A card, under a cover that takes its taps while it is at the side.</summary>
+    sealed class Slot : Node
+    {
+        public Slot(Node card, Action tapped)
+        {
+            Size = Add(card).Size;
+            Cover = Add(new PointerArea { Name = "side card", Size = Size });
+            Cover.Tapped.Subscribe(tapped);
+        }
+
+        public PointerArea Cover { get; }
+    }
+}
