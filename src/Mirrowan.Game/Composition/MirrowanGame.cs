@@ -19,6 +19,8 @@ sealed class MirrowanGame : IDisposable
         Rewards = new RewardParts(Core, Hub);
         Settings = new SettingsParts(Core);
         Avatars = new AvatarParts(Core, Settings);
+        Album = new AlbumParts(Core, Hub);
+        Temple = new TempleParts(Core, Hub, Album);
         Scene.Load();
     }
 
@@ -26,6 +28,8 @@ sealed class MirrowanGame : IDisposable
     public CoreParts Core { get; }
     public StartLogo Logo { get; }
     public HubParts Hub { get; }
+    public AlbumParts Album { get; }
+    public TempleParts Temple { get; }
     public MapParts Map { get; }
     public RewardParts Rewards { get; }
     public SettingsParts Settings { get; }

@@ -12,6 +12,8 @@ static class ShotsVerb
         ["logo"] = LogoTour.Run,
         ["hub"] = HubTour.Run,
         ["intro"] = IntroTour.Run,
+        ["temple"] = TempleTour.Run,
+        ["album"] = AlbumTour.Run,
         ["map"] = MapTour.Run,
         ["egg"] = EggTour.Run,
         ["rewards"] = RewardsTour.Run,

@@ -13,15 +13,15 @@ sealed class AchievementItem : Node
         var medal = Add(new Image(isClosed ? achievement.ClosedIcon : achievement.OpenIcon) { Position = new(-320, -4), Size = new(260) });
         if (isClosed)
         {
-            panel.Tint = Color.Rgb(0xC4B8D4);
+            panel.Tint = Color.Rgb(0xD8CEE2);
             Add(look.Image("ui/icon-lock", 110, -6, 140));
             return;
         }
 
-        Add(look.Text(achievement.Description, look.Plain(52) with { Align = TextAlign.Left }, 65, -6, 470, 200));
+        Add(look.Text(achievement.Description, look.Plain(52) with { Align = TextAlign.Left }, 58, -6, 456, 210));
         if (achievement.State == EventObjectState.Ready)
         {
-            Add(look.Image("ui/reward-slot", 372, -6, 116));
+            Add(look.Image("ui/button-round-gold", 372, 0, 116));
             return;
         }
 

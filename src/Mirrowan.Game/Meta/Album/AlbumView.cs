@@ -4,18 +4,20 @@ namespace Mirrowan.Game.Meta;
 
 sealed class AlbumView : ScreenView
 {
-    static readonly Color RestingTab = Color.Rgb(0xB9A9CC);
+    readonly Sprite openTab;
+    readonly Sprite restingTab;
 
     public AlbumView(Look look)
     {
-        Add(Block.OverCanvas(Palette.Shade with { A = 0.4f })).FadesIn();
+        (openTab, restingTab) = (look.Sprite("ui/button-secondary"), look.Sprite("ui/button-blue"));
+        Add(Block.OverCanvas(Palette.Shade with { A = 0.3f })).FadesIn();
         Add(look.Petals());
-        Add(look.Ribbon("AlbumTitle", 290, 800)).SlidesIn(0, -300);
+        Add(look.Ribbon("AlbumTitle", 320, 800)).SlidesIn(0, -300);
         ExitButton = Add(look.BackButton()).PopsIn();
         ToTempleButton = Add(look.BackButton()).PopsIn();
         ToTempleButton.Active = false;
-        SkinsButton = Add(look.Button("AlbumSkins", 280, 510, ButtonColor.Gold, 500, 156, "ui/icon-skins")).PopsIn(1);
-        AchievementsButton = Add(look.Button("AlbumAchievements", 800, 510, ButtonColor.Gold, 500, 156, "ui/icon-medal")).PopsIn(2);
+        SkinsButton = Add(look.Button("AlbumSkins", 280, 528, ButtonColor.Gold, 500, 156, "ui/icon-skins")).PopsIn(1);
+        AchievementsButton = Add(look.Button("AlbumAchievements", 800, 528, ButtonColor.Gold, 500, 156, "ui/icon-medal")).PopsIn(2);
         (Skins, Achievements) = (AddPanel(look), AddPanel(look));
         Description = Add(new SkinDescription(look));
         ShowPanel(Skins);
@@ -36,8 +38,8 @@ sealed class AlbumView : ScreenView
     public void ShowPanel(PagerView panel)
     {
         (Skins.Active, Achievements.Active) = (panel == Skins, panel == Achievements);
-        (SkinsButton.Tint, AchievementsButton.Tint) = panel == Skins ? (Color.White, RestingTab) : (RestingTab, Color.White);
+        (SkinsButton.Plate.Sprite, AchievementsButton.Plate.Sprite) = panel == Skins ? (openTab, restingTab) : (restingTab, openTab);
     }
 
-    PagerView AddPanel(Look look) => Add(new PagerView(look, new SwipeScroll(y: 1160, height: 1090, pitch: 1260, depth: 0.15f)));
+    PagerView AddPanel(Look look) => Add(new PagerView(look, new SwipeScroll(y: 1172, height: 1090, pitch: 1260, depth: 0.15f)));
 }

@@ -6,7 +6,7 @@ namespace Mirrowan.Game.Meta;
 sealed class SkinDescription : ScreenView
 {
     const float DegreesPerSecond = 20;
-    const float Radius = 410;
+    const float Radius = 418;
 
     static readonly FigureType[] CirclingOrder = [FigureType.Rock, FigureType.Scissor, FigureType.Paper];
 
@@ -20,14 +20,14 @@ sealed class SkinDescription : ScreenView
     public SkinDescription(Look look)
     {
         texts = look.Texts;
-        Add(Block.OverCanvas(Palette.Shade with { A = 0.94f })).FadesIn();
+        Add(Block.OverCanvas(Palette.Shade with { A = 1 })).FadesIn();
         var stage = Add(new Node { Position = new(540, 740) }).PopsIn();
         stage.Add(look.Image("ui/rays", width: 1300)).Spinning(6).Alpha = 0.6f;
-        cat = stage.Add(new Image { Y = -20, Size = new(610, 730) }).Breathing();
+        cat = stage.Add(new Image { Y = -20, Size = new(560, 670) }).Breathing();
         figures = Array.ConvertAll(CirclingOrder, _ =>
         {
-            var medallion = stage.Add(look.Image("ui/medallion", width: 230));
-            var window = medallion.Add(new Node { Size = new(174), Y = -5, Clip = ClipShape.Oval });
+            var medallion = stage.Add(look.Image("ui/medallion", width: 220));
+            var window = medallion.Add(new Node { Size = new(166), Y = -5, Clip = ClipShape.Oval });
             return ((Node)medallion, window.Add(new Image { Y = 4, Size = new(140, 210) }));
         });
         stage.Add(look.Twinkles(0, 0, 700, 700));

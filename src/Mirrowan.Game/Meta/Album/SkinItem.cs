@@ -5,7 +5,7 @@ namespace Mirrowan.Game.Meta;
 /// <summary>A skin's card in the album. One that isn't owned shows only its silhouette and its rarity.</summary>
 sealed class SkinItem : Button
 {
-    static readonly Color Unowned = Color.Rgb(0xD2C8DE);
+    static readonly Color Unowned = Color.Rgb(0xE2DAEA);
 
     readonly Node cat;
     readonly ParticleEmitter stars;
@@ -17,10 +17,13 @@ sealed class SkinItem : Button
         (Size, frame.Tint) = (frame.Size, skin.IsPurchased ? Color.White : Unowned);
         cat = Face.Add(new Node { Y = 176 });
         var pose = skin.IsPurchased ? SkinSpriteType.MainMenuSkin : SkinSpriteType.TempleSkin;
-        var picture = cat.Add(new Image(skin.SkinSprite(pose)) { Y = -318, Size = new(540, 645) });
+        var picture = cat.Add(new Image(skin.SkinSprite(pose)) { Y = -294, Size = new(500, 597) });
         if (skin.IsPurchased)
             picture.Breathing();
-        Face.Add(look.Plaque(0, 252, 480, 104)).Add(look.Label(look.Sticker(54), 0, -4, 400, 70)).Text = skin.IsPurchased ? skin.Title(look.Texts) : "";
+        else
+            cat.Add(look.Image("ui/icon-question", 0, -320, 150)).Swaying(6);
+        var title = Face.Add(look.Plaque(0, 252, 480, 104)).Add(look.Label(look.Sticker(54), 0, -4, 400, 70));
+        title.Text = skin.IsPurchased ? skin.Title(look.Texts) : "";
         Face.Add(new RarityMark(look, skin.Rare) { Y = 372 });
 
         DescriptionButton = Face.Add(new IconButton(look, "ui/button-round", "ui/icon-info", 112) { Position = new(180, -436) });

@@ -27,7 +27,7 @@ sealed class BossObject : Node
         front.Add(look.Plaque(0, 76, 640, 112)).Add(look.Label(look.Sticker(58), 0, -4, 540, 74)).Text = isClosed ? "???" : text[0];
         front.Add(new Image(isClosed ? card.MiniClosedIcon : card.MiniIcon) { Position = new(-212, 212), Size = new(140) });
 
-        var condition = front.Add(look.Label(look.Plain(40), 72, 212, 420, 136));
+        var condition = front.Add(look.Label(look.Plain(42), 72, 212, 420, 140));
         (condition.Text, condition.Active) = (card.DescriptionToOpen, isClosed);
         StoryButton = front.Add(look.Button("TempleBossObjectDesc", 70, 220, ButtonColor.Blue, 400, 124, "ui/icon-info"));
         StoryButton.Active = !isClosed;

@@ -13,7 +13,7 @@ sealed class TextButton : Button
     public TextButton(Look look, Sprite plate, Vector2 size, string? icon)
     {
         Size = size;
-        Face.Add(new NineSlice(plate, new(130, 0)) { Size = size });
+        Plate = Face.Add(new NineSlice(plate, new(130, 0)) { Size = size });
 
         // The plate's face sits above its lip and shadow.
         var (middle, margin) = (-0.09f * size.Y, 0.3f * size.Y);
@@ -23,5 +23,6 @@ sealed class TextButton : Button
         Label = Face.Add(look.Label(look.Sticker(0.42f * size.Y), iconWidth / 2, middle, size.X - 2 * margin - iconWidth, 0.6f * size.Y));
     }
 
+    public NineSlice Plate { get; }
     public Label Label { get; }
 }

@@ -12,7 +12,7 @@ sealed class SwipeScroll : PointerArea
     const float FlickSeconds = 0.12f;
     const float WheelTurn = 100;
 
-    static readonly Color Dimmed = Color.Rgb(0xA896BA);
+    static readonly Color Dimmed = Color.Rgb(0xCBB8CE);
 
     readonly List<Slot> slots = [];
     readonly float pitch;

@@ -1,0 +1,51 @@
+using Mirrowan.Game.Meta;
+
+namespace Mirrowan.Game.Tests;
+
+public class AlbumTests
+{
+    [Fact]
+    public void Only_an_owned_skin_can_be_worn_and_it_comes_first_after_a_restart()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(2).With("skin_pirate_charge", 1).With("skin_chef_charge", 1));
+        game.TapInSidePanel(game.MainMenu.AlbumButton);
+        var unowned = game.TurnToSkin("skin_calico");
+        game.Wait(1);
+        game.TapAt(unowned.CanvasPosition);
+        Assert.Equal("skin_ginger", game.Data.UserData.Skin.Value!.SavePrefsKey);
+
+        game.Tap(game.TurnToSkin("skin_pirate"));
+        Assert.Equal("skin_pirate", Cards(game).Single(card => card.SelectedMark.Active).Skin.SavePrefsKey);
+
+        game.Restart();
+        game.TapInSidePanel(game.MainMenu.AlbumButton);
+        Assert.Equal(["skin_pirate", "skin_ginger", "skin_chef", "skin_calico"], Cards(game).Take(4).Select(card => card.Skin.SavePrefsKey));
+    }
+
+    [Fact]
+    public void A_skin_without_texts_may_come_and_go_while_the_album_is_open()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(2));
+        game.TapInSidePanel(game.MainMenu.AlbumButton);
+        var (skins, ginger) = (game.Data.SkinsData.Skins, game.Data.SkinsData.DefaultSkin);
+        var guest = new PlayerCatSkins { SavePrefsKey = "guest", LocalizationKey = "Visitor", Skins = ginger.Skins, HandSprites = ginger.HandSprites };
+
+        skins.Add(guest);
+        game.Core.Skins.AddSkin(guest);
+        game.Step();
+        var card = game.TurnToSkin("guest");
+        Assert.True(card.NewMark.IsLive);
+        game.Tap(card.DescriptionButton);
+        Assert.Equal(2, game.Labels.Count(label => label.Text == "Visitor"));
+        Assert.True(game.Shows("None"));
+        Assert.False(guest.IsSelected);
+
+        skins.Remove(guest);
+        game.Step();
+        Assert.False(game.Shows("Visitor"));
+        game.Tap(game.Album.ExitButton);
+    }
+
+    static IEnumerable<SkinItem> Cards(Playtest game) => game.Album.Subtree().OfType<SkinItem>()
+        .OrderBy(game.Album.Skins.Pager.IndexOf).ThenBy(card => card.X);
+}

@@ -1,0 +1,101 @@
+namespace Mirrowan.Game.Tests;
+
+public class TempleTests
+{
+    [Theory]
+    [InlineData(4, 0, BossState.Closed)]
+    [InlineData(5, 0, BossState.Ready)]
+    [InlineData(6, 0, BossState.Beaten)]
+    [InlineData(10, 1, BossState.Ready)]
+    public void A_boss_is_ready_once_the_temple_finds_his_land_cleared(int level, int boss, BossState state)
+    {
+        using var game = Playtest.Start(Profile.AtLevel(level));
+
+        game.Tap(game.MainMenu.TempleButton);
+
+        Assert.Equal(state, game.Data.MapConfig.Bosses[boss].Boss!.State);
+        Assert.Equal(state == BossState.Ready, game.BossCard(boss + 1).FightButton.Interactable);
+    }
+
+    [Fact]
+    public void A_boss_waits_for_the_one_before_him()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(10).With("boss_1_bossState", 0));
+
+        game.Tap(game.MainMenu.TempleButton);
+
+        Assert.Equal([BossState.Ready, BossState.Closed], game.Data.MapConfig.Bosses.Take(2).Select(boss => boss.Boss!.State));
+    }
+
+    [Fact]
+    public void Play_leads_to_the_ready_boss_and_his_button_to_his_fight()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(15).With("boss_3_bossState", (int)BossState.Ready).With("BeltRank", 1));
+
+        game.Tap(game.MainMenu.PlayButton);
+        game.Wait(2.5);
+
+        Assert.True(game.CanTap(game.BossCard(3).FightButton));
+        game.FightReadyBoss();
+        game.Wait(1);
+        Assert.False(game.IsShown(MenuName.Temple));
+        Assert.Equal("level_15", game.Core.Host.Preferences.GetString("EnemyNameKey"));
+    }
+
+    [Fact]
+    public void With_everything_won_it_opens_at_the_last_card_and_a_story_read_loses_its_mark()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(36));
+        game.Tap(game.MainMenu.TempleButton);
+        Assert.Equal(14, game.Temple.Cards.Pager.SelectedCard.Value);
+
+        game.TurnTo(game.Temple.Cards, 13);
+        game.Tap(game.BossCard(7).StoryButton);
+        game.Tap(game.BossCard(7).CloseStoryButton);
+
+        Assert.Equal(7, game.Data.MapConfig.Bosses.Single(boss => boss.Boss!.PlayerViewedDescriptionOfThisBoss).LocationId);
+    }
+
+    [Fact]
+    public void The_swipe_hint_is_shown_once_and_not_during_the_tutorial()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(2));
+        bool VisitShowsHint()
+        {
+            game.Tap(game.MainMenu.TempleButton);
+            var isShown = game.Temple.SwipeHint.IsLive;
+            game.Tap(game.Temple.BackButton);
+            return isShown;
+        }
+
+        game.Core.Tutorial.TutorialCompleted = false;
+        Assert.False(VisitShowsHint());
+        game.Core.Tutorial.TutorialCompleted = true;
+        Assert.True(VisitShowsHint());
+        Assert.False(VisitShowsHint());
+        game.Restart();
+        Assert.False(VisitShowsHint());
+    }
+
+    [Fact]
+    public void The_belts_and_the_album_lead_back_to_the_temple()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(12).With("Cups", 1));
+        game.Tap(game.MainMenu.TempleButton);
+
+        game.Tap(game.Temple.BeltsButton);
+        Assert.Equal(2, game.Temple.Belts.Pager.SelectedCard.Value);
+        game.Data.UserData.WinNeededToNextRank.Value = 42;
+        Assert.True(game.Shows("42"));
+        game.Tap(game.Temple.CloseBeltsButton);
+        game.Tap(game.Temple.AlbumButton);
+        game.Tap(game.Album.ToTempleButton);
+        game.Tap(game.Temple.AlbumButton);
+
+        game.Core.Game.SetState(GameState.Menu);
+        game.WearSkin("skin_ginger");
+        game.Tap(game.MainMenu.TempleButton);
+        game.Tap(game.Temple.BackButton);
+        Assert.True(game.IsShown(MenuName.MainMenu));
+    }
+}
