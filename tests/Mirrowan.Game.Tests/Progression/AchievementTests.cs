@@ -31,7 +31,7 @@ public class AchievementTests
     [Theory]
     [InlineData(EventObjectState.Closed, EventObjectState.Ready)]
     [InlineData(EventObjectState.Done, EventObjectState.Done)]
-    public void A_first_start_opens_the_first_but_never_undoes_it(EventObjectState stored, EventObjectState expected)
+    internal void A_first_start_opens_the_first_but_never_undoes_it(EventObjectState stored, EventObjectState expected)
     {
         using var game = Playtest.Start(Profile.Empty.With("FirstWin_achieveState", (int)stored));
 

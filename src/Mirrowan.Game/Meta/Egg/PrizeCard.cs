@@ -29,7 +29,7 @@ sealed class PrizeCard : Node
     {
         var key = egg.Skin.LocalizationKey;
         name.Text = texts.HasKey(key) ? texts.Localize(key) : key;
-        (rarity.Text, rarity.Style) = (texts.Localize($"LootBoxRarity{egg.Rarity.RareType}"), rarity.Style with { Color = egg.Light });
+        (rarity.Text, rarity.Style) = (texts.Localize($"Rarity{egg.Rarity.RareType}"), rarity.Style with { Color = egg.Light });
         foreach (var (i, star) in stars.Index())
             (star.Active, star.X) = (i < egg.Grade, (i - (egg.Grade - 1) / 2f) * StarPitch);
         (Refund.Active, Refund.Label.Text) = (egg.IsDuplicate, "+" + egg.Rarity.DuplicatePrice.Digits());
