@@ -21,6 +21,7 @@ sealed class MirrowanGame : IDisposable
         Avatars = new AvatarParts(Core, Settings);
         Album = new AlbumParts(Core, Hub);
         Temple = new TempleParts(Core, Hub, Album);
+        Cheats = host.IsDeveloperMode ? new CheatParts(Core, Map) : null;
         Scene.Load();
     }
 
@@ -34,6 +35,7 @@ sealed class MirrowanGame : IDisposable
     public RewardParts Rewards { get; }
     public SettingsParts Settings { get; }
     public AvatarParts Avatars { get; }
+    public CheatParts? Cheats { get; }
 
     public void Advance(double seconds)
     {

@@ -6,6 +6,7 @@ namespace Mirrowan.Tools;
 sealed record PlaytestSetup
 {
     public static PlaytestSetup WithAds => new() { Config = new() { BuildConfig = new() { IsOffAds = false } } };
+    public static PlaytestSetup ForDevelopers => new() { Host = host => host with { IsDeveloperMode = true } };
 
     public int Seed { get; init; } = 1;
     public GameConfig Config { get; init; } = new();

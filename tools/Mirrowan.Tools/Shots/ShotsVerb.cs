@@ -17,6 +17,7 @@ static class ShotsVerb
         ["map"] = MapTour.Run,
         ["egg"] = EggTour.Run,
         ["rewards"] = RewardsTour.Run,
+        ["cheats"] = CheatTour.Run,
         ["settings"] = SettingsTour.Run,
     };
 

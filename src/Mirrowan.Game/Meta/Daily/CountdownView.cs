@@ -27,7 +27,6 @@ sealed class CountdownView : Node
     }
 
     public Label TimeText { get; }
-    public bool IsCounting => IsLive && plate.Visible;
 
     public void Follow(DayTimer timer) => Attach(new Follower(this, timer));
 

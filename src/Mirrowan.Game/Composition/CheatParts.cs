@@ -1,0 +1,34 @@
+using Mirrowan.Game.Meta;
+
+namespace Mirrowan.Game.Composition;
+
+/// <summary>The developers' panel on F1. It is not built for players.</summary>
+sealed class CheatParts
+{
+    public CheatParts(CoreParts core, MapParts map)
+    {
+        // Below the ads and the quit question.
+        var layer = core.Layers.Overlays.Add(Node.FullCanvas("Cheats"), index: 0);
+        Menu = layer.Add(new CheatsMenu(core.Look));
+        Money = layer.Add(new CheatMoneyPanel(core.Look, core.Data.UserData));
+        Map = layer.Add(new CheatMapPanel(core.Look, core.Data.RankData, core.Ranks, map.Tester));
+        MoneyButton = Menu.AddPage("Money", Money);
+        TimersButton = Menu.AddPage("Timers", layer.Add(new CheatTimersPanel(core.Look)));
+        MapButton = Menu.AddPage("Map", Map);
+
+        foreach (var button in layer.Subtree().OfType<Button>())
+            button.Tapped.Subscribe(() => core.Sounds.PlaySound(SoundType.ButtonClick));
+        layer.Scene.Input.KeyPressed.Subscribe(key =>
+        {
+            if (key == Key.F1)
+                Menu.Toggle();
+        });
+    }
+
+    public CheatsMenu Menu { get; }
+    public CheatMoneyPanel Money { get; }
+    public CheatMapPanel Map { get; }
+    public Button MoneyButton { get; }
+    public Button TimersButton { get; }
+    public Button MapButton { get; }
+}
