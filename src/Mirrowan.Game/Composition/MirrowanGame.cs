@@ -15,6 +15,7 @@ sealed class MirrowanGame : IDisposable
         var logoView = Core.Layers.Logo.Add(new StartLogoView(Core.Look));
         Logo = logoView.Attach(new StartLogo(logoView, Core.Sounds));
         Hub = new HubParts(Core);
+        Fight = new FightParts(Core, Hub);
         Map = new MapParts(Core, Hub);
         Rewards = new RewardParts(Core, Hub);
         Settings = new SettingsParts(Core);
@@ -31,6 +32,7 @@ sealed class MirrowanGame : IDisposable
     public HubParts Hub { get; }
     public AlbumParts Album { get; }
     public TempleParts Temple { get; }
+    public FightParts Fight { get; }
     public MapParts Map { get; }
     public RewardParts Rewards { get; }
     public SettingsParts Settings { get; }

@@ -11,6 +11,7 @@ static class ShotsVerb
         ["avatars"] = AvatarTour.Run,
         ["logo"] = LogoTour.Run,
         ["hub"] = HubTour.Run,
+        ["fight"] = FightTour.Run,
         ["intro"] = IntroTour.Run,
         ["temple"] = TempleTour.Run,
         ["album"] = AlbumTour.Run,

@@ -1,0 +1,22 @@
+namespace Mirrowan.Game.Fight;
+
+/// <summary>The screen of a running fight. It plays the fight's last moment and then opens the result.</summary>
+sealed class GameMenu(GameView view, OpponentHead head, TrickBar trickBar, SpawnerSystem spawner, InterfaceManager screens)
+    : BaseMenu(MenuName.Game)
+{
+    protected override void OnEnable()
+    {
+        Listen(spawner.MatchSystem.OnPlayerWin, () => Run(End(
+            view.Finale.KnockOut(head.Angry.Sprite, head.CanvasPosition), spawner.EnemyData.IsMainBoss ? MenuName.Credits : MenuName.Win)));
+        Listen(spawner.MatchSystem.OnPlayerLose, () => Run(End(view.Finale.Gloat(head.Happy.Sprite, head.CanvasPosition), MenuName.Lose)));
+    }
+
+    protected override void OnDisable() => view.Finale.Active = false;
+
+    IEnumerable<Wait> End(IEnumerable<Wait> finale, MenuName result)
+    {
+        yield return Run(finale);
+        screens.Toggle(result);
+        trickBar.DisableTrickProgressBar();
+    }
+}
