@@ -1,9 +1,10 @@
+using Mirrowan.Game.Fight;
 using Mirrowan.Game.Services;
 
 namespace Mirrowan.Game.Progression;
 
 /// <summary>Grants belts for bosses beaten, one at each check. The wins a belt asks for are only shown.</summary>
-sealed class RankSystem(AnalyticsInit analytics) : BaseMonoSystem
+sealed class RankSystem(AnalyticsInit analytics) : BaseMonoSystem, IBelts
 {
     /// <summary>Any belt was put on the player, the first too.</summary>
     public Signal<BeltRank> OnOpeningNewRankEvent { get; } = new();

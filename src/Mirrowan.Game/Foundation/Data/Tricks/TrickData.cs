@@ -25,6 +25,10 @@ sealed class TrickData : IJsonOnDeserialized
 
     public TrickStatus TrickStatus { get; set; }
 
+    /// <summary>The texts that name it and say what it does.</summary>
+    public string NameKey => "TrickName" + Prefab;
+    public string EffectKey => "TrickEffect" + Prefab;
+
     /// <summary>Its picture of that kind, or its plain one if it has none.</summary>
     public Sprite SetTrickSkin(TrickSkinType type) => Art.Find(type.ToString().ToLowerInvariant()) ?? Art["base"];
 

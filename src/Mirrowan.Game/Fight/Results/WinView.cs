@@ -1,0 +1,78 @@
+using Mirrowan.Game.Widgets;
+
+namespace Mirrowan.Game.Fight;
+
+sealed class WinView : ScreenView
+{
+    const float ButtonsY = 1790;
+
+    readonly Look look;
+    readonly ParticleEmitter confetti;
+    readonly Node result;
+    readonly Node adLayout;
+    readonly Dial adWait;
+    readonly RewardSlot cups, coins, emeralds;
+
+    public WinView(Look look, UserData user)
+    {
+        this.look = look;
+        this.FadesIn();
+        Add(look.Backdrop("scenes/victory"));
+        Add(look.Image("ui/rays", 540, 790, 1600)).Spinning().PopsIn();
+        confetti = Add(look.Confetti());
+
+        result = Add(FullCanvas("result"));
+        result.Add(look.Twinkles(540, 760, 860, 700));
+        var leap = result.Add(new Node { Position = new(540, 745) }).SlidesIn(0, 420, 1).PopsIn(1);
+        leap.Add(look.Cat(user, SkinSpriteType.WinSkin, 0, 0, 880)).Bobbing(18, 1.3f).Swaying(2.5f, 2.6f);
+        result.Add(look.Ribbon("WinMenuTitle", 240, 1040)).SlidesIn(0, -400);
+
+        var panel = result.Add(look.Panel(540, 1435, 900, 480)).PopsIn(3);
+        cups = panel.Add(new RewardSlot(look, "ui/cup")).PopsIn(6);
+        coins = panel.Add(new RewardSlot(look, "ui/coin")).PopsIn(8);
+        emeralds = panel.Add(new RewardSlot(look, "ui/emerald")).PopsIn(10);
+
+        ContinueButton = result.Add(look.Button("Continue", 540, ButtonsY, width: 660, height: 200)).PopsIn(5);
+        adLayout = result.Add(new Node { Position = new(540, ButtonsY) }).PopsIn(5);
+        DoubleButton = adLayout.Add(look.Button(null, -110, 0, ButtonColor.Gold, 680, 190, "ui/icon-video"));
+        AdContinueButton = adLayout.Add(look.GoldButton("ui/icon-next", 350, -6, 176));
+        adWait = AdContinueButton.Add(new Dial(Palette.Cream, 12) { Size = new(150), Y = -2 });
+        NewBelt = Add(new NewBeltView(look));
+    }
+
+    public TextButton ContinueButton { get; }
+    public TextButton DoubleButton { get; }
+    public IconButton AdContinueButton { get; }
+    public NewBeltView NewBelt { get; }
+
+    public void ShowRewards(int coinsWon, int emeraldsWon)
+    {
+        (result.Active, NewBelt.Active, emeralds.Active) = (true, false, emeraldsWon > 0);
+        (cups.X, coins.X, emeralds.X) = emeraldsWon > 0 ? (-250, 0, 250) : (-160, 160, 0);
+        confetti.Play();
+        cups.CountUp(1, 1);
+        coins.CountUp(0, coinsWon, delay: 0.45f);
+        emeralds.CountUp(emeraldsWon, emeraldsWon);
+    }
+
+    public void ShowDoubled(int coinsWon)
+    {
+        cups.Raise(2);
+        coins.Raise(coinsWon);
+    }
+
+    public void ShowDefaultLayout() => (adLayout.Active, ContinueButton.Active) = (false, true);
+
+    public void ShowAdLayout(int multiplier, float secondsToContinue)
+    {
+        (adLayout.Active, ContinueButton.Active, AdContinueButton.Interactable) = (true, false, false);
+        DoubleButton.Label.Text = look.Texts.Localize("WinMenuDoubleReward", multiplier);
+        adWait.Animate(secondsToContinue, t => adWait.Share = 1 - t, Ease.Linear).Settles();
+    }
+
+    public void ShowBelt(RankItem belt)
+    {
+        result.Active = false;
+        NewBelt.Show(belt);
+    }
+}
