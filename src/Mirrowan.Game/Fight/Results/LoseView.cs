@@ -82,12 +82,13 @@ sealed class LoseView : ScreenView
         (offerText.Text, offerText.Style) = (text, look.Plain(52));
     }
 
-    ParticleEmitter Rain() => new(new ParticleStyle(look.Sprite("results/raindrop"))
+    ParticleEmitter Rain() => new(new ParticleStyle(look.Sprite("intro/raindrop"))
     {
+        Colors = [Palette.Sky],
         Rate = 30,
         Area = new(600, 0),
         Life = (0.45f, 0.6f),
-        Size = (40, 70),
+        Size = (70, 110),
         Speed = (750, 900),
         Direction = (180, 184),
     })

@@ -1,0 +1,40 @@
+using Mirrowan.Game.Widgets;
+
+namespace Mirrowan.Game.Meta;
+
+/// <summary>One land's opponents turn out to cheer as the kitten sails past with the bell.</summary>
+sealed class ParadeScene : CreditsScene
+{
+    const float FlightSeconds = 3.3f;
+
+    public ParadeScene(Look look, UserData user, MapLocationConfig land)
+        : base(look, land.Backgrounds[^1], beats: 3, SoundType.FigureSwipe)
+    {
+        Add(Cheering(Bust(land.BossData.Boss!.MainIcon, 700), 540, 1570, 14, 2));
+        Add(look.Image("results/cloud", 540, 1600, 960)).PopsIn(2);
+        foreach (var (index, enemy) in land.CommonEnemies.Index())
+        {
+            var x = Canvas.Width * (index + 0.5f) / land.CommonEnemies.Count;
+            Add(Cheering(Bust(enemy.Taunts[1], 330), x, 1880, 30, 4 + 2 * index));
+        }
+
+        Add(look.Image("results/cloud", 250, 1905, 720));
+        Add(look.Image("results/cloud", 830, 1905, 720));
+        Flight(user);
+        Caption("CreditsLand" + land.LocationId.Digits());
+    }
+
+    static Image Bust(Sprite sprite, float size) => new(sprite) { Size = new(size) };
+
+    void Flight(UserData user)
+    {
+        var rider = Add(new Node { Y = 810 }).Bobbing(22, 1.5f).Swaying(3, 1.5f);
+        rider.Add(Bell(135, -320, 230, 7));
+        rider.Add(Look.Cat(user, SkinSpriteType.WinSkin, -110, -250, 500));
+        rider.Add(Look.Image("results/cloud", width: 620));
+
+        // Quick at the edges and slow in the middle, so that it hardly ever leaves the picture.
+        var flight = new Clip(FlightSeconds).X(rider, (0, -350), (0.6f, 400, Ease.OutCubic), (2.4f, 680, Ease.Linear), (3, 1450, Ease.InQuad));
+        rider.Attach(new VideoPlayer(flight));
+    }
+}
