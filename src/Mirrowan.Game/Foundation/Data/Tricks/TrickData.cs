@@ -2,7 +2,8 @@ using System.Text.Json.Serialization;
 
 namespace Mirrowan.Game.Foundation;
 
-sealed record TricksContainer(List<TrickData> Tricks);
+/// <param name="ActiveTrickCooldown">Seconds after a firing in which matches charge nothing.</param>
+sealed record TricksContainer(float ActiveTrickCooldown, List<TrickData> Tricks);
 
 sealed class TrickData : IJsonOnDeserialized
 {

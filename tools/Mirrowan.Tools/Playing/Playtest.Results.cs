@@ -1,0 +1,30 @@
+using Mirrowan.Game.Fight;
+
+namespace Mirrowan.Tools;
+
+sealed partial class Playtest
+{
+    const double LongestResultSeconds = 40;
+
+    public WinView Win => Game.Results.WinView;
+    public LoseView Lose => Game.Results.LoseView;
+
+    /// <summary>From the end of a fight to the main menu, through the belt panel, the revive countdown or the credits.</summary>
+    public void ContinueToMenu()
+    {
+        Button[] exits = [Win.ContinueButton, Win.AdContinueButton, Win.NewBelt.ContinueButton, Lose.ContinueButton];
+        while (State != GameState.Menu)
+        {
+            WaitUntil(() => State == GameState.Menu || exits.Any(CanTap), LongestResultSeconds, "a way back to the menu");
+            if (exits.FirstOrDefault(CanTap) is { } exit)
+                Tap(exit);
+        }
+    }
+
+    /// <summary>Taps that trick's card in whichever trick list is in front.</summary>
+    public void SelectTrick(TrickPrefab prefab) => Tap(TrickCard(prefab));
+
+    public TrickItem TrickCard(TrickPrefab prefab) =>
+        Scene.Root.Subtree().OfType<TrickItem>().LastOrDefault(card => card.IsLive && card.Trick.Prefab == prefab)
+        ?? throw new PlaytestException($"No list shows the trick {prefab}");
+}
