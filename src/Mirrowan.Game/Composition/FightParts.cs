@@ -23,7 +23,8 @@ sealed class FightParts
         var pawSwap = core.Add(new BossPawSwap(Battlefield, Tuning));
         Spawner = core.Add(new SpawnerSystem(Match, Battlefield, pawSwap, OneFigure, sounds, core.Tutorial, Board, Header.Head, View.Countdown));
         core.Add(new FigureBoost(game, Spawner, Swipes, Zones, Tuning));
-        core.Add(new FightFeedback(Spawner, Board, Chrome, new BoardEffects(look, Board.Effects)));
+        Effects = new BoardEffects(look, Board.Effects);
+        core.Add(new FightFeedback(Spawner, Board, Chrome, Effects));
         game.Board = core.Add(new FightBoard(Spawner, Board, Chrome, View, PauseView));
 
         GameMenu = core.AddScreen(View, new GameMenu(View, Header.Head, Footer.TrickBar, Spawner, core.Screens));
@@ -43,6 +44,7 @@ sealed class FightParts
 
     public FightTuning Tuning { get; }
     public BoardView Board { get; }
+    public BoardEffects Effects { get; }
     public ChromeView Chrome { get; }
     public HeaderView Header => Chrome.Header;
     public FooterView Footer => Chrome.Footer;

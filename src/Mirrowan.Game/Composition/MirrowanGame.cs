@@ -16,6 +16,8 @@ sealed class MirrowanGame : IDisposable
         Logo = logoView.Attach(new StartLogo(logoView, Core.Sounds));
         Hub = new HubParts(Core);
         Fight = new FightParts(Core, Hub);
+        Tricks = new TrickParts(Core, Fight);
+        Results = new ResultParts(Core, Fight);
         Map = new MapParts(Core, Hub);
         Rewards = new RewardParts(Core, Hub);
         Settings = new SettingsParts(Core);
@@ -33,6 +35,8 @@ sealed class MirrowanGame : IDisposable
     public AlbumParts Album { get; }
     public TempleParts Temple { get; }
     public FightParts Fight { get; }
+    public TrickParts Tricks { get; }
+    public ResultParts Results { get; }
     public MapParts Map { get; }
     public RewardParts Rewards { get; }
     public SettingsParts Settings { get; }

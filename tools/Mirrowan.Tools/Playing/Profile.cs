@@ -1,3 +1,5 @@
+using Mirrowan.Game.Fight;
+
 namespace Mirrowan.Tools;
 
 /// <summary>A preference store's contents, in memory: what a playtest starts from, and where it saves to.</summary>
@@ -28,6 +30,9 @@ sealed class Profile : IPreferenceStorage
             profile.With($"belt_{belt}_rankState", (int)RankState.Received);
         return profile;
     }
+
+    /// <summary>At that level, with its fight left unfinished: it starts by itself two seconds into the game.</summary>
+    public static Profile Fighting(int level) => AtLevel(level).With(SaveCoreProgressSystem.EnemyNameKey, $"level_{level}");
 
     public Profile With(string key, object value)
     {

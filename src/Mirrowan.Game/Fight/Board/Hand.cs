@@ -80,7 +80,11 @@ sealed class Hand(FigureType type, int column, HandView view, SoundDesigner soun
             yield return Wait.Seconds(1);
         }
 
-        Show();
+        // A trick that came in the meantime keeps its hold on the picture.
+        var (held, isShown) = (trickSprite, view.Picture.Visible);
+        TurnOn();
+        (trickSprite, view.Picture.Visible) = (held, isShown);
+        ShowPicture();
     }
 
     void ShowPicture() => view.Picture.Sprite = trickSprite ?? (isDamaged ? view.GreySprite : handSprite);
