@@ -27,8 +27,7 @@ sealed class PrizeCard : Node
 
     public void Show(Egg egg)
     {
-        var key = egg.Skin.LocalizationKey;
-        name.Text = texts.HasKey(key) ? texts.Localize(key) : key;
+        name.Text = egg.Skin.Title(texts);
         (rarity.Text, rarity.Style) = (texts.Localize($"Rarity{egg.Rarity.RareType}"), rarity.Style with { Color = egg.Light });
         foreach (var (i, star) in stars.Index())
             (star.Active, star.X) = (i < egg.Grade, (i - (egg.Grade - 1) / 2f) * StarPitch);
