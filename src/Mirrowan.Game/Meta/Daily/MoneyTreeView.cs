@@ -31,7 +31,7 @@ sealed class MoneyTreeView : ScreenView
 
         comeBackLater = Notice("MoneyTreeComeBackLater", 1660, 250);
         Timer = comeBackLater.Add(new CountdownView(look, "MoneyTreeCoinsIn") { Y = 180 });
-        noVideo = Notice("MoneyTreeNoVideo", 1720, 310);
+        noVideo = Notice("MoneyTreeNoVideo", 1725, 336);
         garden.Add(look.Ribbon("MoneyTreeTitle", 340, 1000)).PopsIn(1);
 
         TapPanel = Add(new MoneyTreeTapView(look, freeCoins));
@@ -48,7 +48,7 @@ sealed class MoneyTreeView : ScreenView
         Node Notice(string key, float y, float height)
         {
             var panel = garden.Add(look.Panel(540, y, 940, height)).PopsIn(2);
-            panel.Add(look.Text(key, look.Plain(48), 0, -4, 760, height - 116));
+            panel.Add(look.Text(key, look.Plain(48), 0, -4, 760, height - 130));
             return panel;
         }
     }

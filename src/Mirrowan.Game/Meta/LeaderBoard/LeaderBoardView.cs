@@ -4,7 +4,7 @@ namespace Mirrowan.Game.Meta;
 
 sealed class LeaderBoardView : ScreenView
 {
-    const float RowPitch = 126;
+    const float RowPitch = 122;
     const float Margin = 14;
 
     readonly Look look;

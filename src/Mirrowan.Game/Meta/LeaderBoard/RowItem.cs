@@ -8,7 +8,7 @@ sealed class RowItem : Node
 
     public RowItem(Look look, int number, LeaderBoardItem item, bool isPlayer)
     {
-        Size = new(790, 112);
+        Size = new(790, 110);
         Add(new Block(isPlayer ? Palette.Ink : Palette.Parchment with { A = 0.55f }) { Size = Size, CornerRadius = 36 });
         if (isPlayer)
             Add(new Block(Palette.Bamboo) { Size = Size - new Vector2(12), CornerRadius = 30 });
