@@ -38,6 +38,25 @@ public class EggTests
     }
 
     [Fact]
+    public void A_hatched_skin_is_worn_in_a_fight_also_after_a_restart()
+    {
+        using var game = Playtest.Start(WithCoins(500));
+        var skin = game.OpenEgg();
+        game.WearSkin(skin.SavePrefsKey);
+        AssertFightsInIt();
+        game.Restart();
+        AssertFightsInIt();
+
+        void AssertFightsInIt()
+        {
+            game.Fight.Spawner.SetOpponent(game.Data.MapConfig.AllEnemiesInGame[1]);
+            game.Core.Game.StartFight();
+            var shown = game.Fight.Board.Subtree().OfType<Image>().Where(image => image.IsLive).Select(image => image.Sprite).ToList();
+            Assert.All(skin.HandSprites.Values, paw => Assert.Contains(paw, shown));
+        }
+    }
+
+    [Fact]
     public void One_coin_short_buys_nothing()
     {
         using var game = AtTheHen(WithCoins(499));

@@ -1,3 +1,4 @@
+using Mirrowan.Game.Fight;
 using Mirrowan.Game.Meta;
 
 namespace Mirrowan.Game.Tests;
@@ -50,6 +51,37 @@ public class SmallScreenTests
         game.Press(Key.Escape);
         game.Tap(game.QuitQuestion.YesButton);
         Assert.True(game.Core.Host.Lifecycle.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fight_stands_still_behind_the_quit_question_and_no_gives_it_back(bool losesFocus)
+    {
+        using var game = Playtest.Start(Profile.AtLevel(2));
+        game.Fight.Spawner.SetOpponent(game.Data.MapConfig.AllEnemiesInGame[1]);
+        game.Core.Game.StartFight();
+        game.Wait(4);
+        game.TapAt(Canvas.Centre);
+        var stance = game.Stance;
+
+        game.Press(Key.Escape);
+        game.Swipe(SwipeZoneType.Center, SwipeDirection.Left);
+        game.Wait(60);
+        Assert.Equal(GameState.Playing, game.State);
+        Assert.Equal(stance, game.Stance);
+        if (losesFocus)
+        {
+            game.LoseFocus();
+            game.RegainFocus();
+        }
+
+        game.Tap(game.QuitQuestion.NoButton);
+        game.Step();
+        Assert.Equal(losesFocus, game.Scene.Clock.Delta == 0);
+        if (losesFocus)
+            game.Tap(game.Fight.PauseView.ContinueButton);
+        game.WinFight();
     }
 
     [Theory]
