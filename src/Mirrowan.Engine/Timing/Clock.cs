@@ -20,12 +20,14 @@ public sealed class Clock
     public float RealDelta { get; private set; }
     public long Frame { get; private set; }
 
-    /// <summary>How many <see cref="TimeFreeze"/>s are running.</summary>
+    /// <summary>A <see cref="TimeFreeze"/> is running.</summary>
+    public bool IsFrozen => Freezes > 0;
+
     internal int Freezes { get; set; }
     internal long FixedSteps { get; private set; }
     internal float StepProgress => (float)Math.Clamp(unstepped / ExactStep, 0, 1);
 
-    float Pace => Freezes > 0 ? 0 : TimeScale;
+    float Pace => IsFrozen ? 0 : TimeScale;
 
     internal double Now(bool real) => real ? RealTime : Time;
 

@@ -5,7 +5,8 @@ public class DailyRewardTests
 {
     static Playtest Start() => Playtest.Start(Profile.AtLevel(2), PlaytestSetup.WithAds);
 
-    static (bool Egg, bool Coins) Offers(Playtest game) => (game.MainMenu.EggButton.Badge.Active, game.MainMenu.MoneyTreeButton.Badge.Active);
+    static (bool Egg, bool Coins) Offers(Playtest game) =>
+        (game.MainMenu.EggButton.Badge.Active, game.MainMenu.MoneyTreeButton.Badge.Active);
 
     static void Pass(Playtest game, TimeSpan time)
     {

@@ -24,7 +24,7 @@ sealed class SwipeDetectionSystem(FightTuning tuning) : BaseMonoSystem
 
     void CheckSwipe(Vector2 point)
     {
-        if (point - tapPosition is not { } delta || delta.Length() <= tuning.SwipeDeadZone)
+        if (Clock.IsFrozen || point - tapPosition is not { } delta || delta.Length() <= tuning.SwipeDeadZone)
             return;
         tapPosition = null;
         SwipeEvent.Raise(MathF.Abs(delta.X) > MathF.Abs(delta.Y)

@@ -48,5 +48,6 @@ sealed class DayTimer(AdRewardType rewardType, IReadOnlyList<DailyFlag> flags, T
             ShowTimeLeft();
     }
 
-    void ShowTimeLeft() => TimeLeft.Value = target - wallClock.GetUtcNow() is { } left ? TimeSpan.FromSeconds((long)left.TotalSeconds) : null;
+    void ShowTimeLeft() =>
+        TimeLeft.Value = target - wallClock.GetUtcNow() is { } left ? TimeSpan.FromSeconds((long)left.TotalSeconds) : null;
 }

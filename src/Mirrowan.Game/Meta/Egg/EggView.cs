@@ -2,7 +2,7 @@ using Mirrowan.Game.Widgets;
 
 namespace Mirrowan.Game.Meta;
 
-/// <summary>The hen takes off and leaves an egg. With each knock the yard grows darker, the light stronger and the egg more restless.</summary>
+/// <summary>The hen takes off and leaves an egg. Each knock makes the yard darker, the light stronger and the egg livelier.</summary>
 sealed class EggView : Node
 {
     public static readonly Vector2 Place = new(540, 1030);

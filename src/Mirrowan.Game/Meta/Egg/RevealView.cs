@@ -38,12 +38,12 @@ sealed class RevealView : Node
         rings = [.. Enumerable.Range(0, 4).Select(_ => stage.Add(look.Image("ui/ring", Centre.X, Centre.Y, 800)))];
         confetti = stage.Add(look.Confetti());
         fountain = stage.Add(look.StarFountain(540, 1250));
+        burst = stage.Add(look.StarBurst(Centre.X, Centre.Y));
         var nest = stage.Add(look.Image("eggs/nest", EggView.NestPlace.X, EggView.NestPlace.Y));
         var leap = stage.Add(new Node { X = 540 });
         cat = leap.Add(new Image { Size = new(860) }).Breathing();
         (pieceLeft, pieceRight) = (stage.Add(look.Image("eggs/common/left")), stage.Add(look.Image("eggs/common/right")));
         twinkles = stage.Add(look.Twinkles(540, 880, 960, 860));
-        burst = stage.Add(look.StarBurst(Centre.X, Centre.Y));
         newTitle = Add(look.Ribbon("LootBoxContentNewSkin", 320, 1000)).PopsIn(7);
         duplicateTitle = Add(look.Ribbon("LootBoxContentDuplicate", 320, 1000)).PopsIn(7);
         card = Add(new PrizeCard(look) { Position = new(540, 1490) }).PopsIn(9);
@@ -77,7 +77,7 @@ sealed class RevealView : Node
         (confetti.Active, counterBeams.Active, sunburst.Active, fountain.Active) = (grade >= 2, grade == 3, grade >= 4, grade >= 4);
         foreach (var (i, ring) in rings.Index())
             (ring.Active, ring.Tint) = (i < grade, egg.Light);
-        burst.Style = burst.Style with { Burst = 12 * grade, Speed = (700, 1400 + 450 * grade), Life = (0.6f, 0.8f + 0.2f * grade) };
+        burst.Style = burst.Style with { Burst = 12 * grade, Speed = (1300, 2000 + 300 * grade), Life = (0.6f, 0.8f + 0.2f * grade) };
         twinkles.Style = twinkles.Style with { Rate = 3 * grade };
         confetti.Style = confetti.Style with { Rate = 6 * (grade - 1) };
         (newTitle.Active, duplicateTitle.Active) = (!egg.IsDuplicate, egg.IsDuplicate);

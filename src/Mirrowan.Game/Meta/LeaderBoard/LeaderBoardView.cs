@@ -21,7 +21,8 @@ sealed class LeaderBoardView : ScreenView
 
         var standing = Add(look.Panel(540, 1730, 960, 300)).SlidesIn(0, 300, 2);
         var portrait = standing.Add(look.Image("ui/medallion", -310, 0, 240));
-        portrait.Add(new Node { Size = new(184), Y = -6, Clip = ClipShape.Oval }).Add(look.Cat(user, SkinSpriteType.MainMenuSkin, 0, 38, 310));
+        var window = portrait.Add(new Node { Size = new(184), Y = -6, Clip = ClipShape.Oval });
+        window.Add(look.Cat(user, SkinSpriteType.MainMenuSkin, 0, 38, 310));
         ProgressNumberText = Figure("LeaderBoardPlace", -30);
         ProgressScoreText = Figure("LeaderBoardWins", 265);
         BackButton = Add(look.BackButton()).PopsIn(2);
