@@ -35,11 +35,6 @@ sealed class FightParts
         user.Skin.Changed.Subscribe(skin => Battlefield.ChangeHandSkins(skin!.HandSprites));
         Match.OnMatchSuccess.Subscribe(OneFigure.OnMatchSuccess);
         Match.OnMatchFail.Subscribe(OneFigure.OnMatchFail);
-        Save.OnResume.Subscribe(enemy =>
-        {
-            Spawner.SetOpponent(enemy);
-            game.StartFight();
-        });
     }
 
     public FightTuning Tuning { get; }

@@ -19,11 +19,12 @@ sealed class MirrowanGame : IDisposable
         Tricks = new TrickParts(Core, Fight);
         Results = new ResultParts(Core, Fight);
         Map = new MapParts(Core, Hub);
+        Duel = new DuelParts(Core, Hub, Map, Fight, Tricks);
         Rewards = new RewardParts(Core, Hub);
         Settings = new SettingsParts(Core);
         Avatars = new AvatarParts(Core, Settings);
         Album = new AlbumParts(Core, Hub);
-        Temple = new TempleParts(Core, Hub, Album);
+        Temple = new TempleParts(Core, Hub, Album, Duel);
         Cheats = host.IsDeveloperMode ? new CheatParts(Core, Map) : null;
         Scene.Load();
     }
@@ -38,6 +39,7 @@ sealed class MirrowanGame : IDisposable
     public TrickParts Tricks { get; }
     public ResultParts Results { get; }
     public MapParts Map { get; }
+    public DuelParts Duel { get; }
     public RewardParts Rewards { get; }
     public SettingsParts Settings { get; }
     public AvatarParts Avatars { get; }

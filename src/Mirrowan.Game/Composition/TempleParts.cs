@@ -5,7 +5,7 @@ namespace Mirrowan.Game.Composition;
 
 sealed class TempleParts
 {
-    public TempleParts(CoreParts core, HubParts hub, AlbumParts album)
+    public TempleParts(CoreParts core, HubParts hub, AlbumParts album, DuelParts duel)
     {
         View = new TempleView(core.Look, core.Data.UserData);
 
@@ -16,6 +16,7 @@ sealed class TempleParts
         View.Belts.Attach(new BeltSnapScrolling(View.Belts.Pager, core.Look, core.Ranks, core.Sounds));
 
         hub.Menu.SwipeBossCard.Subscribe(Catalogue.SelectBoss);
+        Catalogue.FightChosen.Subscribe(duel.SearchMenu.StartFightImmediate);
     }
 
     public TempleView View { get; }

@@ -40,9 +40,17 @@ sealed partial class Look
     /// <summary>A screen's heading.</summary>
     public Image Ribbon(string key, float y, float width = 900)
     {
+        var ribbon = Ribbon(y, width, out var heading);
+        Localized(heading, key);
+        return ribbon;
+    }
+
+    /// <summary>A heading whose text the behaviour fills in.</summary>
+    public Image Ribbon(float y, float width, out Label heading)
+    {
         var scale = width / 900;
         var ribbon = Image("ui/ribbon", Canvas.Centre.X, y, width);
-        ribbon.Add(Text(key, Sticker(84 * scale) with { ArcRadius = 1500 * scale }, 0, -58 * scale, 580 * scale, 100 * scale));
+        heading = ribbon.Add(Label(Sticker(84 * scale) with { ArcRadius = 1500 * scale }, 0, -58 * scale, 580 * scale, 100 * scale));
         return ribbon;
     }
 

@@ -18,6 +18,7 @@ static class ShotsVerb
         ["intro"] = IntroTour.Run,
         ["temple"] = TempleTour.Run,
         ["album"] = AlbumTour.Run,
+        ["duel"] = DuelTour.Run,
         ["map"] = MapTour.Run,
         ["egg"] = EggTour.Run,
         ["rewards"] = RewardsTour.Run,

@@ -1,0 +1,39 @@
+using Mirrowan.Game.Progression;
+
+namespace Mirrowan.Game.Composition;
+
+/// <summary>The ways into a fight.</summary>
+sealed class DuelParts
+{
+    public DuelParts(CoreParts core, HubParts hub, MapParts map, FightParts fight, TrickParts tricks)
+    {
+        var tuning = core.Content.Read<SearchTuning>("search.json");
+        var arena = new Arena(fight.Spawner, fight.OneFigure, fight.Board.Background, core.Screens, core.Game);
+        var opponents = core.Add(new SearchOpponentSystem());
+
+        PreFightView = new PreFightView(core.Look, core.Data, tricks.NewList(), tuning);
+        var stage = PreFightView.Random;
+        var randomLayout = stage.Attach(new RandomEnemyLayout(stage, SwipeOver(stage), PreFightView.AbilitiesPanel, core.Sounds, tuning));
+        var preFight = core.AddScreen(PreFightView, new PreFightMenu(PreFightView, randomLayout, arena, core.Sounds));
+
+        var context = new FightContext(
+            arena, preFight, fight.Match, core.Game, core.Screens, core.Data.MapConfig, map.Controller, core.Stars, hub.Menu.OnMapEnter);
+        Invoker = core.Add(new FightInvoker(context, opponents));
+
+        SearchView = new SearchEnemyView(core.Look, core.Data, tricks.NewList(), tuning);
+        SearchMenu = core.AddScreen(SearchView, new SearchEnemyMenu(
+            SearchView, SwipeOver(SearchView.Stage), opponents, tuning, Invoker, arena, tricks.System,
+            core.Screens, core.Sounds, core.Analytics, core.Tutorial));
+
+        hub.View.RandomFightButton.Tapped.Subscribe(Invoker.RandomFight);
+        map.Controller.ClickLevelEvent.Subscribe(Invoker.ReplayFight);
+        fight.Save.OnResume.Subscribe(Invoker.StartFightImmediate);
+
+        SearchSwipe SwipeOver(SearchStage over) => over.Attach(new SearchSwipe(over.Zone, fight.Swipes, core.Game));
+    }
+
+    public FightInvoker Invoker { get; }
+    public PreFightView PreFightView { get; }
+    public SearchEnemyView SearchView { get; }
+    public SearchEnemyMenu SearchMenu { get; }
+}

@@ -1,0 +1,42 @@
+namespace Mirrowan.Game.Progression;
+
+/// <summary>Runs the commands that start fights. Only the one last run listens to the game.</summary>
+sealed class FightInvoker(FightContext context, SearchOpponentSystem search) : Component
+{
+    Node? running;
+
+    /// <summary>The level that <see cref="CurrentFight"/> leads to: the last one once all have stars.</summary>
+    public int CurrentLevel => Math.Min(context.Stars.GetCurrentUncompletedLevel(), context.MapConfig.AllEnemiesInGame.Count);
+
+    public void CurrentFight()
+    {
+        Log.Debug("Play click");
+        if (CurrentLevel < context.Stars.GetCurrentUncompletedLevel())
+            ReplayFight(CurrentLevel);
+        else
+            Begin(new StartFightWithCurrentEnemyCommand(context));
+    }
+
+    public void RandomFight() => Begin(new StartFightWithRandomEnemyCommand(context, search));
+
+    public void ReplayFight(int replayLevel)
+    {
+        Log.Debug("Replay fight command");
+        Begin(new ReplayFightCommand(context, replayLevel));
+    }
+
+    public void StartFightImmediate(EnemyData enemy) => Begin(new FightImmediateCommand(context.Arena, enemy));
+
+    // The cancelled command still hears the main menu come back, and ends there.
+    public void CancelFight() => new CancelFightCommand(context.Screens, context.Game).Execute();
+
+    protected override void OnEnable() => Listen(context.PreFightMenu.Cancelled, CancelFight);
+
+    void Begin(ICommand command)
+    {
+        running?.Destroy();
+        if (command is Component listener)
+            (running = Node.Add(new Node())).Attach(listener);
+        command.Execute();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Mirrowan.Game.Progression;
+
+interface ICommand
+{
+    void Execute();
+}

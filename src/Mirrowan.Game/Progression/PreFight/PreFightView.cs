@@ -1,0 +1,17 @@
+using Mirrowan.Game.Fight;
+using Mirrowan.Game.Widgets;
+
+namespace Mirrowan.Game.Progression;
+
+sealed class PreFightView : DuelView
+{
+    public PreFightView(Look look, AppData data, TricksView tricks, SearchTuning tuning) : base(look, data.UserData, tricks)
+    {
+        Storyline = Layouts.Add(new StorylineEnemyLayout(look) { Active = false });
+        Random = Layouts.Add(new SearchStage(look, data, tuning.FakeSearchScrollSpeed, new SwipeHint(look, 1790, isProminent: true)) { Active = false });
+        Random.Add(look.Ribbon("RandomFightTitle", 250, 820)).SlidesIn(0, -400, 1);
+    }
+
+    public StorylineEnemyLayout Storyline { get; }
+    public SearchStage Random { get; }
+}
