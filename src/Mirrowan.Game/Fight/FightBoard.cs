@@ -21,7 +21,15 @@ sealed class FightBoard(SpawnerSystem spawner, BoardView board, ChromeView chrom
             hand.ToggleActiveState(true);
     }
 
-    // The board only turns invisible: a belt's trick needs the hands on the win screen too.
-    protected override void OnEnable() =>
-        Listen(Scene.FrameEnded, () => board.Visible = chrome.Visible = Array.Exists(screens, static screen => screen.Active));
+    protected override void OnEnable() => Listen(Scene.FrameEnded, FollowScreens);
+
+    void FollowScreens()
+    {
+        // The board only turns invisible: a belt's trick needs the hands on the win screen too.
+        board.Visible = chrome.Visible = Array.Exists(screens, static screen => screen.Active);
+
+        // Wrists and cords end behind the footer and the header, so they come in with them.
+        board.Paws.Y = chrome.Footer.Y;
+        board.LaneMarks.Alpha = chrome.Header.Active ? 1 + chrome.Header.Y / Lanes.Top : 0;
+    }
 }

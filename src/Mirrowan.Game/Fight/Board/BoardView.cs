@@ -18,9 +18,9 @@ sealed class BoardView : Node
         LaneMarks = field.Add(FullCanvas("lanes"));
         AddLanes(look);
         Hands = field.Add(FullCanvas("hands"));
-        foreach (var side in (int[])[-1, 1])
-            Hands.Add(look.Image("ui/swap-hint", Lanes.X(1) + side * Lanes.Width / 2, 1652, 112)).Pulsing(0.06f, 1.3f);
         Paws = Hands.Add(FullCanvas("paws"));
+        foreach (var side in (int[])[-1, 1])
+            Paws.Add(look.Image("ui/swap-hint", Lanes.X(1) + side * Lanes.Width / 2, 1652, 112)).Pulsing(0.06f, 1.3f);
         Figures = field.Add(FullCanvas("figures"));
         Tricks = field.Add(FullCanvas("tricks"));
         Effects = field.Add(FullCanvas("effects"));
@@ -33,7 +33,7 @@ sealed class BoardView : Node
     public Image Background { get; }
     public Node LaneMarks { get; }
 
-    /// <summary>The player's paws with the arrows between them.</summary>
+    /// <summary>Holds <see cref="Paws"/>, the player's hands and the arrows between them, for whoever wants to hide or move them.</summary>
     public Node Hands { get; }
     public Node Paws { get; }
     public Node Figures { get; }
@@ -53,7 +53,7 @@ sealed class BoardView : Node
 
     public void Shake(float strength, float seconds) => field.Shake(Vector2.Zero, strength, seconds, vibrato: 26);
 
-    public void FlashHurt() => hurt.FadeTo(0, 0.55f, Ease.InQuad).From(1).Settles();
+    public void FlashHurt() => hurt.FadeTo(0, 0.55f, Ease.InQuad).From(0.8f).Settles();
 
     void AddLanes(Look look)
     {

@@ -29,7 +29,12 @@ sealed class Figure(FigureType type, int column, float baseSpeed, FigureView vie
         view.ShowBoost();
     }
 
-    public void MoveTo(int newColumn, float seconds) => (Column, fromX, slideSeconds, slid) = (newColumn, view.X, seconds, 0);
+    /// <summary>It passes in front of the other figures.</summary>
+    public void MoveTo(int newColumn, float seconds)
+    {
+        (Column, fromX, slideSeconds, slid) = (newColumn, view.X, seconds, 0);
+        view.Parent!.Add(view);
+    }
 
     /// <summary>A trick's hit.</summary>
     public void SetDamage()

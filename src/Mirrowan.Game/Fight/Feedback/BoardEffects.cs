@@ -5,7 +5,7 @@ namespace Mirrowan.Game.Fight;
 /// <summary>The short-lived pictures of a match. Every place given is on the canvas.</summary>
 sealed class BoardEffects
 {
-    const float BurstSize = 500;
+    const float BurstSize = 460;
     const float RingSize = 420;
     const float CoinSize = 92;
     const float HeartSize = 230;
@@ -18,29 +18,30 @@ sealed class BoardEffects
     public BoardEffects(Look look, Node layer)
     {
         (this.look, this.layer) = (look, layer);
-        splash = new(look.Sprite("ui/puff"), look.Sprite("ui/spark"))
+        splash = new(look.Sprite("ui/puff"))
         {
-            Burst = 16,
+            Burst = 12,
             Area = new(120),
             Life = (0.35f, 0.6f),
-            Size = (60, 130),
-            Speed = (600, 1500),
+            Size = (80, 160),
+            Speed = (1300, 2300),
             Spin = (-200, 200),
-            Drag = 5,
+            Drag = 6,
             Gravity = 600,
             EndScale = 0.3f,
         };
         (string Name, float Size)[] pictures =
         [
             ("ui/hit-burst", BurstSize), ("ui/ring", RingSize), ("ui/coin", CoinSize), ("ui/heart-full", HeartSize),
-            ("ui/swap-hint", ArrowSize), ("ui/puff", splash.Size.To), ("ui/spark", splash.Size.To),
+            ("ui/swap-hint", ArrowSize), ("ui/puff", splash.Size.To),
         ];
         layer.Add(new Preload { Sprites = [.. pictures.Select(picture => (look.Sprite(picture.Name), new Vector2(picture.Size)))] });
     }
 
     public void Splash(Vector2 at, Color color)
     {
-        var emitter = layer.Add(new ParticleEmitter(splash with { Colors = [color] }) { Position = at, PlaysOnShow = true });
+        var style = splash with { Colors = [color, color, Color.Lerp(color, Color.White, 0.5f)] };
+        var emitter = layer.Add(new ParticleEmitter(style) { Position = at, PlaysOnShow = true });
         emitter.Attach(new MatchEffect(splash.Life.To));
     }
 
@@ -79,7 +80,10 @@ sealed class BoardEffects
         var arrow = layer.Add(look.Image("ui/swap-hint", (first.X + second.X) / 2, 0, ArrowSize));
         arrow.Tint = Palette.Gold;
         arrow.Attach(new MatchEffect(0.75f, t =>
-            (arrow.Y, arrow.Scale, arrow.Alpha) = (first.Y + 300, new(Ease.OutBack.At(t / 0.25f)), 1 - Ease.InQuad.At((t - 0.7f) / 0.3f))));
+        {
+            (arrow.Y, arrow.Visible) = (MathF.Max(first.Y, second.Y) + 300, first.IsLive && second.IsLive);
+            (arrow.Scale, arrow.Alpha) = (new(Ease.OutBack.At(t / 0.25f)), 1 - Ease.InQuad.At((t - 0.7f) / 0.3f));
+        }));
     }
 
     /// <summary>A coin arcs into the counter, above everything in <paramref name="over"/>.</summary>

@@ -33,6 +33,7 @@ sealed class FightFeedback(SpawnerSystem spawner, BoardView board, ChromeView ch
                 if (figure.TipY >= hand.ContactY)
                     hand.View.Punch();
                 effects.Fling(figure.View, new(side * 130, -340), side * 150, 0.2f, 0.3f);
+                effects.Ring(at - new Vector2(0, 50), spawner.EnemyData.MatchEffectColor);
                 effects.Burst(at - new Vector2(0, 50));
                 effects.ThrowCoin(at, chrome.Header.Coins, chrome);
                 board.Glow(figure.Column, Color.White);

@@ -14,6 +14,7 @@ sealed class FinaleView : ScreenView
     readonly Node rays;
     readonly Node head;
     readonly Image face;
+    readonly Preload faces;
     readonly Node halo;
     readonly Label knockOut;
     readonly Label defeat;
@@ -25,6 +26,8 @@ sealed class FinaleView : ScreenView
         rays = Add(new Node { Position = Stage });
         rays.Add(look.Image("ui/rays")).Spinning(30);
         rays.Add(look.Image("ui/hit-burst", width: 1080)).Pulsing(0.03f, 0.3f);
+        stars = Add(look.StarBurst(Stage.X, Stage.Y, 26));
+        stars.Style = stars.Style with { Size = (70, 130), Speed = (1800, 3200), Life = (0.6f, 0.9f) };
         head = Add(new Node());
         head.Add(look.Image("ui/medallion", 0, 12, 600));
         face = head.Add(new Node { Size = new(446), Clip = ClipShape.Oval }).Add(new Image { Size = new(520), Y = 14 });
@@ -32,16 +35,18 @@ sealed class FinaleView : ScreenView
         for (var i = 0; i < DizzyStars; i++)
             Circle(halo.Add(look.Image("ui/star-won", width: 96)), MathF.Tau * i / DizzyStars);
         knockOut = Add(look.Text("FightKnockOut", look.Sticker(230, Palette.Gold), 540, 1270, 1000, 300));
-        defeat = Add(look.Text("FightOuch", look.Sticker(190, Palette.Vermilion), 540, 1270, 1000, 300));
+        defeat = Add(look.Text("FightOuch", look.Sticker(190, Palette.Blossom), 540, 1220, 1000, 300));
         knockOut.Rotation = defeat.Rotation = -6;
-        stars = Add(look.StarBurst(Stage.X, Stage.Y, 26));
-        stars.Scale = new(1.6f);
         flash = Add(Block.OverCanvas(Color.White));
+        faces = Add(new Preload());
     }
 
-    public IEnumerable<Wait> KnockOut(Sprite? angry, Vector2 from)
+    public void Expect(OpponentHead opponent) =>
+        faces.Sprites = [.. new[] { opponent.Happy.Sprite, opponent.Angry.Sprite }.OfType<Sprite>().Select(sprite => (sprite, face.Size))];
+
+    public IEnumerable<Wait> KnockOut(OpponentHead opponent)
     {
-        Open(angry, from, isWon: true);
+        Open(opponent, isWon: true);
         flash.FadeTo(0, 0.25f).From(0.7f).Settles();
         head.RotateTo(372, 0.4f).From(0).Settles();
         yield return Wait.Seconds(0.4f);
@@ -57,11 +62,11 @@ sealed class FinaleView : ScreenView
         yield return Wait.Seconds(0.4f);
     }
 
-    public IEnumerable<Wait> Gloat(Sprite? happy, Vector2 from)
+    public IEnumerable<Wait> Gloat(OpponentHead opponent)
     {
         // The last heart breaks first.
         yield return Wait.Seconds(0.45f);
-        Open(happy, from, isWon: false);
+        Open(opponent, isWon: false);
         yield return Wait.Seconds(0.4f);
         Stamp(defeat);
         head.MoveYTo(Stage.Y - 36, 0.11f).Yoyo(8).Settles();
@@ -81,13 +86,14 @@ sealed class FinaleView : ScreenView
         word.FadeTo(1, 0.1f).Settles();
     }
 
-    void Open(Sprite? sprite, Vector2 from, bool isWon)
+    void Open(OpponentHead opponent, bool isWon)
     {
-        (face.Sprite, knockOut.Active, defeat.Active, Active) = (sprite, isWon, !isWon, true);
+        (face.Sprite, opponent.IsAway) = ((isWon ? opponent.Angry : opponent.Happy).Sprite, true);
+        (knockOut.Active, defeat.Active, Active) = (isWon, !isWon, true);
         rays.Scale = halo.Scale = Vector2.Zero;
         head.Rotation = flash.Alpha = knockOut.Alpha = defeat.Alpha = 0;
         shade.FadeTo(isWon ? 0.6f : 1, 0.4f).From(0).Settles();
-        head.MoveTo(Stage, 0.4f, isWon ? Ease.InQuad : Ease.OutBack).From(from).Settles();
+        head.MoveTo(Stage, 0.4f, isWon ? Ease.InQuad : Ease.OutBack).From(opponent.CanvasPosition).Settles();
         head.ScaleTo(1, 0.4f, isWon ? Ease.InQuad : Ease.OutBack).From(0.4f).Settles();
     }
 }

@@ -4,14 +4,16 @@ namespace Mirrowan.Game.Fight;
 sealed class GameMenu(GameView view, OpponentHead head, TrickBar trickBar, SpawnerSystem spawner, InterfaceManager screens)
     : BaseMenu(MenuName.Game)
 {
+    MenuName ScreenAfterWin => spawner.EnemyData.IsMainBoss ? MenuName.Credits : MenuName.Win;
+
     protected override void OnEnable()
     {
-        Listen(spawner.MatchSystem.OnPlayerWin, () => Run(End(
-            view.Finale.KnockOut(head.Angry.Sprite, head.CanvasPosition), spawner.EnemyData.IsMainBoss ? MenuName.Credits : MenuName.Win)));
-        Listen(spawner.MatchSystem.OnPlayerLose, () => Run(End(view.Finale.Gloat(head.Happy.Sprite, head.CanvasPosition), MenuName.Lose)));
+        view.Finale.Expect(head);
+        Listen(spawner.MatchSystem.OnPlayerWin, () => Run(End(view.Finale.KnockOut(head), ScreenAfterWin)));
+        Listen(spawner.MatchSystem.OnPlayerLose, () => Run(End(view.Finale.Gloat(head), MenuName.Lose)));
     }
 
-    protected override void OnDisable() => view.Finale.Active = false;
+    protected override void OnDisable() => view.Finale.Active = head.IsAway = false;
 
     IEnumerable<Wait> End(IEnumerable<Wait> finale, MenuName result)
     {
