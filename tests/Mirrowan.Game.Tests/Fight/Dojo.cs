@@ -1,6 +1,6 @@
 using Mirrowan.Game.Fight;
 
-namespace Mirrowan.Game.Tests.Fight;
+namespace Mirrowan.Game.Tests;
 
 /// <summary>Ways into a fight, and figures dropped by hand. The paws start as scissors, paper, rock.</summary>
 static class Dojo

@@ -1,6 +1,6 @@
 using Mirrowan.Game.Fight;
 
-namespace Mirrowan.Game.Tests.Fight;
+namespace Mirrowan.Game.Tests;
 
 public class RowTests
 {

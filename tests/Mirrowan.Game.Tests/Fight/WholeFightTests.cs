@@ -1,6 +1,6 @@
 using Mirrowan.Game.Fight;
 
-namespace Mirrowan.Game.Tests.Fight;
+namespace Mirrowan.Game.Tests;
 
 public class WholeFightTests
 {
@@ -46,7 +46,7 @@ public class WholeFightTests
     [Fact]
     public void Pause_holds_the_fight_and_leaving_through_it_keeps_the_fight_for_the_next_start()
     {
-        using var game = Dojo.Enter(Dojo.FightingAt(2));
+        using var game = Dojo.Quiet(Dojo.FightingAt(2));
         game.Meet((0, FigureType.Rock));
         var figure = game.Fight.Spawner.Spawn(0, FigureType.Rock);
         game.Tap(game.Fight.Header.PauseButton);
@@ -92,15 +92,14 @@ public class WholeFightTests
     [Fact]
     public void A_frame_in_which_nothing_spawns_or_scores_allocates_nothing()
     {
-        using var game = Dojo.Enter(Dojo.FightingAt(5));
+        using var game = Dojo.Quiet(Dojo.FightingAt(5));
         game.Meet((0, FigureType.Paper), (1, FigureType.Scissor));
         game.Fight.Spawner.Spawn(2, FigureType.Rock);
-        game.Fight.Spawner.StopGame();
-        game.Wait(0.2);
+        game.Step();
 
         // A figure falls, a dial runs down, and the effects of a win and a loss play out.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(12);
+        game.Wait(0.9);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

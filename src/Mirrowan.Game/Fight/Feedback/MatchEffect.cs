@@ -1,18 +1,24 @@
 namespace Mirrowan.Game.Fight;
 
-/// <summary>Shows its node at every share of a short life and then destroys it. It is no tween, so nothing can leave it lying about.</summary>
+/// <summary>Shows its node at every share of a short life, and then no more. It is no tween, so nothing can leave it half played.</summary>
 sealed class MatchEffect(float seconds, Action<float>? show = null) : Component
 {
     float age;
 
-    protected override void OnEnable() => show?.Invoke(age / seconds);
+    public bool IsSpent => age >= seconds;
+
+    protected override void OnEnable() => Show();
 
     protected override void Update()
     {
         age += Clock.Delta;
-        if (age < seconds)
+        Show();
+    }
+
+    void Show()
+    {
+        Node.Visible = !IsSpent;
+        if (!IsSpent)
             show?.Invoke(age / seconds);
-        else
-            Node.Destroy();
     }
 }

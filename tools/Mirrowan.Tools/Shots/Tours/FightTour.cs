@@ -28,6 +28,11 @@ static class FightTour
         game.Tap(game.Fight.Header.PauseButton);
         camera.Shoot(game, "pause");
         game.Tap(game.Fight.PauseView.ContinueButton);
+        game.Fight.PauseMenu.OffersMenu = false;
+        game.LoseFocus();
+        camera.Shoot(game, "pause-without-menu");
+        game.RegainFocus();
+        game.Tap(game.Fight.PauseView.ContinueButton);
         game.LoseFight();
         camera.Film(game, "defeat", frames: 12, secondsApart: 0.1);
         camera.Shoot(game, "defeat", after: 0);
