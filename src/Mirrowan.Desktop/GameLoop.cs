@@ -12,9 +12,13 @@ sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, S
 {
     const int NapMilliseconds = 200;
 
+    /// <summary>How long the game runs on after losing focus: enough for the pause screen to come in.</summary>
+    const double SettlingSeconds = 0.6;
+
     readonly WindowInput input = new(window, game.Scene.Input);
     readonly FramePacer pacer = new();
     readonly Action<SKCanvas, int, int> draw = (canvas, width, height) => renderer.Draw(game.Scene.Root, canvas, width, height);
+    double secondsToSettle;
     bool isPaused;
     bool isMinimised;
     bool needsRedraw;
@@ -23,17 +27,19 @@ sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, S
 
     public void Turn()
     {
-        var seconds = isPaused ? FramePacer.Period : pacer.WaitForNextFrame();
-        for (var wait = isPaused ? NapMilliseconds : 0; window.NextEvent(wait) is { } happening; wait = 0)
+        var isAsleep = isPaused && (isMinimised || secondsToSettle <= 0);
+        var seconds = isAsleep ? FramePacer.Period : pacer.WaitForNextFrame();
+        for (var wait = isAsleep ? NapMilliseconds : 0; window.NextEvent(wait) is { } happening; wait = 0)
             Handle(happening);
 
-        if (!isPaused)
+        if (!isAsleep)
         {
             game.Advance(seconds);
+            secondsToSettle -= seconds;
             window.ShowsHand = game.Scene.Input.Hovered is Button { Interactable: true };
         }
 
-        if (!isMinimised && (!isPaused || needsRedraw))
+        if (!isMinimised && (!isAsleep || needsRedraw))
             window.Present(draw);
         needsRedraw = false;
     }
@@ -71,7 +77,7 @@ sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, S
     {
         if (paused == isPaused)
             return;
-        isPaused = paused;
+        (isPaused, secondsToSettle) = (paused, SettlingSeconds);
         if (paused)
             input.Cancel();
         else
