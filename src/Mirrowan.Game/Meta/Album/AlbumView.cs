@@ -4,6 +4,8 @@ namespace Mirrowan.Game.Meta;
 
 sealed class AlbumView : ScreenView
 {
+    static readonly Color RestingTint = Color.Rgb(0xC080B8);
+
     readonly Sprite openTab;
     readonly Sprite restingTab;
 
@@ -38,8 +40,12 @@ sealed class AlbumView : ScreenView
     public void ShowPanel(PagerView panel)
     {
         (Skins.Active, Achievements.Active) = (panel == Skins, panel == Achievements);
-        (SkinsButton.Plate.Sprite, AchievementsButton.Plate.Sprite) = panel == Skins ? (openTab, restingTab) : (restingTab, openTab);
+        ShowTab(SkinsButton, Skins.Active);
+        ShowTab(AchievementsButton, Achievements.Active);
     }
+
+    void ShowTab(TextButton tab, bool isOpen) =>
+        (tab.Plate.Sprite, tab.Plate.Tint) = isOpen ? (openTab, Color.White) : (restingTab, RestingTint);
 
     PagerView AddPanel(Look look) => Add(new PagerView(look, new SwipeScroll(y: 1172, height: 1090, pitch: 1260, depth: 0.15f)));
 }
