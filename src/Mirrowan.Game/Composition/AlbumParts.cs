@@ -5,7 +5,7 @@ namespace Mirrowan.Game.Composition;
 
 sealed class AlbumParts
 {
-    public AlbumParts(CoreParts core, HubParts hub)
+    public AlbumParts(CoreParts core, HubParts hub, FightParts fight, TrickParts tricks)
     {
         View = new AlbumView(core.Look);
         Menu = core.AddScreen(View, new AlbumMenu(View, core.Screens, core.Sounds));
@@ -15,6 +15,8 @@ sealed class AlbumParts
         Achievements = core.Add(new AchievementManager(core.Data));
         core.Profile.FirstStart.Subscribe(Achievements.SetDefaultAchieves);
         hub.Menu.Shown.Subscribe(Achievements.CheckEvents);
+        fight.Match.OnPlayerWin.Subscribe(() => Achievements.RaiseEventByName("FirstWin"));
+        tricks.System.OnTrickActivated.Subscribe(() => Achievements.RaiseEventByName("FirstTrick"));
     }
 
     public AlbumView View { get; }

@@ -23,7 +23,7 @@ sealed class MirrowanGame : IDisposable
         Rewards = new RewardParts(Core, Hub);
         Settings = new SettingsParts(Core);
         Avatars = new AvatarParts(Core, Settings);
-        Album = new AlbumParts(Core, Hub);
+        Album = new AlbumParts(Core, Hub, Fight, Tricks);
         Temple = new TempleParts(Core, Hub, Album, Duel);
         Cheats = host.IsDeveloperMode ? new CheatParts(Core, Map) : null;
         Scene.Load();

@@ -19,7 +19,8 @@ public class AlbumTests
 
         game.Restart();
         game.TapInSidePanel(game.MainMenu.AlbumButton);
-        Assert.Equal(["skin_pirate", "skin_ginger", "skin_chef", "skin_calico"], Cards(game).Take(4).Select(card => card.Skin.SavePrefsKey));
+        var order = Cards(game).Select(card => card.Skin.SavePrefsKey);
+        Assert.Equal(["skin_pirate", "skin_ginger", "skin_chef", "skin_calico"], order.Take(4));
     }
 
     [Fact]
@@ -28,7 +29,7 @@ public class AlbumTests
         using var game = Playtest.Start(Profile.AtLevel(2));
         game.TapInSidePanel(game.MainMenu.AlbumButton);
         var (skins, ginger) = (game.Data.SkinsData.Skins, game.Data.SkinsData.DefaultSkin);
-        var guest = new PlayerCatSkins { SavePrefsKey = "guest", LocalizationKey = "Visitor", Skins = ginger.Skins, HandSprites = ginger.HandSprites };
+        var guest = new PlayerCatSkins { SavePrefsKey = "guest", LocalizationKey = "Visitor", Skins = ginger.Skins };
 
         skins.Add(guest);
         game.Core.Skins.AddSkin(guest);

@@ -36,6 +36,12 @@ public class TempleTests
         game.Wait(2.5);
 
         Assert.True(game.CanTap(game.BossCard(3).FightButton));
+        game.FightReadyBoss();
+        Assert.Equal("level_15", game.Fight.Spawner.EnemyData.NameKey);
+
+        game.WinAndReturn();
+        Assert.Equal(3, game.Data.MapConfig.GetNumberOfDefeatedBoss());
+        Assert.Equal(0, game.Core.Stars.GetResultOfLevel(15));
     }
 
     [Fact]

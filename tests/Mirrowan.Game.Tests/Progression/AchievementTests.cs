@@ -16,6 +16,21 @@ public class AchievementTests
     }
 
     [Fact]
+    public void A_trick_in_a_fight_and_an_egg_earn_theirs()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(6).With("Coins", 500));
+
+        game.OpenEgg();
+        game.OpenSearch();
+        game.SelectTrick(TrickPrefab.WoolenBall);
+        game.Tap(game.Search.CurrentLevelButton);
+        game.AcceptFight();
+        game.WinAndReturn();
+
+        Assert.Equal("FirstWin ThreeStars NewSkin FirstBoss YellowBelt FirstTrick", Named(game, EventObjectState.Done));
+    }
+
+    [Fact]
     public void The_album_opens_those_that_follow_a_done_one()
     {
         using var game = Playtest.Start(Profile.AtLevel(1).With("skin_chef_charge", 1));

@@ -28,7 +28,7 @@ sealed partial class Playtest
             ?? throw new PlaytestException("No boss is ready");
         TurnTo(Temple.Cards, Temple.Cards.Pager.IndexOf(card));
         Tap(card.FightButton);
-        WaitUntil(() => State == GameState.Playing);
+        WaitForFight();
         return card.Boss;
     }
 

@@ -2,7 +2,7 @@ using Mirrowan.Game.Widgets;
 
 namespace Mirrowan.Game.Progression;
 
-/// <summary>What the catalogue's and the carousel's belt cards share: the belt, its name and its trick, all veiled until it is earned.</summary>
+/// <summary>What both kinds of belt card share: the belt, its name and its trick, all veiled until it is earned.</summary>
 abstract class BeltCard : Node
 {
     protected const string Unknown = "???";
