@@ -7,7 +7,8 @@ sealed class MapParts
     public MapParts(CoreParts core, HubParts hub)
     {
         var campaign = core.Data.MapConfig;
-        var numbers = new NumbersSpritesGenerator(new SpriteFolder(core.Host.Assets, "digits")).GenerateUpTo(campaign.AllEnemiesInGame.Count);
+        var digits = new SpriteFolder(core.Host.Assets, "digits");
+        var numbers = new NumbersSpritesGenerator(digits).GenerateUpTo(campaign.AllEnemiesInGame.Count);
         var sections = new MapSectionsList(core.Content.ReadAll<MapSectionTemplate>("map"), campaign, core.Look, numbers);
         View = core.Layers.Map.Add(new MapView(core.Look, core.Data.UserData));
         Marker = View.Attach(new MapPlayerMarker(View.Marker, View));

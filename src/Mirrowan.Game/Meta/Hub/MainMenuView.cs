@@ -68,9 +68,19 @@ sealed class MainMenuView : ScreenView
         var prize = Prizes.Add(new Image(sprite) { Size = new(size), Position = PrizeSource, Scale = Vector2.Zero });
         var toss = PrizeSource + new Vector2(Scene.Decor.Range(-420, 420), Scene.Decor.Range(-80, 320));
         prize.ScaleTo(1, seconds / 2, Ease.OutBack);
-        return prize
-            .Animate(seconds, t => prize.Position = Vector2.Lerp(Vector2.Lerp(PrizeSource, toss, t), Vector2.Lerp(toss, target.CanvasPosition, t), t), Ease.InQuad)
-            .Then(prize.Destroy);
+        var flight = prize.Animate(seconds, t => prize.Position = Vector2.Lerp(Out(t), Home(t), t), Ease.InQuad);
+
+        // Also when its tween was killed: no prize is left hanging in the air.
+        prize.Attach(new EveryFrame(() =>
+        {
+            if (!flight.IsRunning)
+                prize.Destroy();
+        }));
+        return flight;
+
+        Vector2 Out(float t) => Vector2.Lerp(PrizeSource, toss, t);
+
+        Vector2 Home(float t) => Vector2.Lerp(toss, target.CanvasPosition, t);
     }
 
     IconButton LeaderBoard(UserData user)

@@ -33,7 +33,8 @@ sealed class MapPlayerMarker(PlayerMarkerView view, Node map) : Component
         MovementStarted.Raise();
         destination = to;
         map.Adopt(view);
-        walk = view.MoveAlong([.. MapSectionsBuffer.GetPathForPlayerMarkerAnimation(from, to).Select(map.FromCanvas)], DurationForAnimation);
+        var path = MapSectionsBuffer.GetPathForPlayerMarkerAnimation(from, to).Select(map.FromCanvas).ToList();
+        walk = view.MoveAlong(path, DurationForAnimation);
         view.Hop(to.LevelPoint.StandingRoom, DurationForAnimation);
         if (!IsRunning)
             CompleteMove();

@@ -30,9 +30,10 @@ sealed class MapSection : Node
 
     public MapPlayerPoint? GetPlayerPoint(int level) => playerPoints.Find(point => point.LevelPoint.Id == level);
 
-    /// <summary>Places on the road, on the canvas: the first one step past <paramref name="fromT"/>, the last at <paramref name="toT"/>.</summary>
+    /// <summary>Places on the road, on the canvas: the first lies one step past the start, the last at the end.</summary>
     public IEnumerable<Vector2> GetSequenceOfPointsBasedOnRangeT(float fromT, float toT, int numberOfSteps) =>
-        Enumerable.Range(1, numberOfSteps).Select(step => Vector2.Transform(PointAt(float.Lerp(fromT, toT, (float)step / numberOfSteps)), ToCanvas));
+        Enumerable.Range(1, numberOfSteps)
+            .Select(step => Vector2.Transform(PointAt(float.Lerp(fromT, toT, (float)step / numberOfSteps)), ToCanvas));
 
     Vector2 PointAt(float t) => road.PointAt(t) - Size / 2;
 }

@@ -1,6 +1,6 @@
 namespace Mirrowan.Game.Progression;
 
-/// <summary>The few sections that exist, stacked around the middle of the strip. One is made at the far end as one leaves the other.</summary>
+/// <summary>The few sections that exist, stacked around the middle. One is made at the far end as one leaves the other.</summary>
 sealed class MapSectionsBuffer(Node strip, MapSectionsList templates, BattleResultsRepository results, MapPlayerMarker marker)
 {
     const int SizeBuffer = 5;
@@ -40,6 +40,8 @@ sealed class MapSectionsBuffer(Node strip, MapSectionsList templates, BattleResu
         if (MathF.Abs(Middle.Y) <= offsetToLoadNewSection)
             return;
 
+        // He must not be on his way to a section that is about to go.
+        marker.CompleteMove();
         var above = Middle.Y > 0;
         var leaving = above ? sections[0] : sections[^1];
         sections.Remove(leaving);
@@ -57,14 +59,16 @@ sealed class MapSectionsBuffer(Node strip, MapSectionsList templates, BattleResu
             marker.Park();
     }
 
-    public MapPlayerPoint? GetPlayerPoint(int level) => sections.Select(section => section.GetPlayerPoint(level)).FirstOrDefault(point => point is not null);
+    public MapPlayerPoint? GetPlayerPoint(int level) =>
+        sections.Select(section => section.GetPlayerPoint(level)).FirstOrDefault(point => point is not null);
 
     public MapLevelPoint? GetLevelPoint(int level) => GetPlayerPoint(level)?.LevelPoint;
 
     /// <summary>On the canvas. A smaller t lies on the section above.</summary>
     public static IEnumerable<Vector2> GetPathForPlayerMarkerAnimation(MapPlayerPoint from, MapPlayerPoint to) => from.T <= to.T
         ? from.Section.GetSequenceOfPointsBasedOnRangeT(from.T, to.T, PathSteps)
-        : from.Section.GetSequenceOfPointsBasedOnRangeT(from.T, 1, PathSteps / 2).Concat(to.Section.GetSequenceOfPointsBasedOnRangeT(0, to.T, PathSteps / 2));
+        : from.Section.GetSequenceOfPointsBasedOnRangeT(from.T, 1, PathSteps / 2)
+            .Concat(to.Section.GetSequenceOfPointsBasedOnRangeT(0, to.T, PathSteps / 2));
 
     // A lower section is drawn over a higher one, so that what stands at its top may reach across the join.
     void LoadNext(bool above)
