@@ -5,7 +5,10 @@ sealed class CheckButtonsEvent(ButtonPulseAnimationController pulses, MapConfig 
 {
     protected override void OnEnable()
     {
-        if (map.Bosses.Any(boss => boss.Boss is { State: BossState.Ready } or { State: BossState.Beaten, PlayerViewedDescriptionOfThisBoss: false }))
+        if (map.Bosses.Any(boss => HasNews(boss.Boss!)))
             pulses.PlayPulseForButton(ButtonsName.Boss);
     }
+
+    static bool HasNews(BossData card) =>
+        card is { State: BossState.Ready } or { State: BossState.Beaten, PlayerViewedDescriptionOfThisBoss: false };
 }
