@@ -20,11 +20,4 @@ sealed partial class Playtest
                 Tap(exit);
         }
     }
-
-    /// <summary>Taps that trick's card in whichever trick list is in front.</summary>
-    public void SelectTrick(TrickPrefab prefab) => Tap(TrickCard(prefab));
-
-    public TrickItem TrickCard(TrickPrefab prefab) =>
-        Scene.Root.Subtree().OfType<TrickItem>().LastOrDefault(card => card.IsLive && card.Trick.Prefab == prefab)
-        ?? throw new PlaytestException($"No list shows the trick {prefab}");
 }

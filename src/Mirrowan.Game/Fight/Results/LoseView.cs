@@ -15,13 +15,13 @@ sealed class LoseView : ScreenView
     public LoseView(Look look, UserData user)
     {
         this.look = look;
-        this.FadesIn();
-        Add(look.Backdrop("scenes/defeat"));
+        Add(Block.OverCanvas(Palette.Ink));
+        Add(look.Backdrop("scenes/defeat")).FadesIn();
         Add(Rain());
-        var storm = Add(new Node { Position = new(680, 940) }).SlidesIn(700, -100, 2).Add(new Node()).Bobbing(12, 2.8f);
-        Opponent = storm.Add(new Image { Size = new(580), Pivot = new(0.5f, 1), Y = -10 });
-        storm.Add(look.Image("results/storm-cloud", width: 760));
-        Add(new Node { Position = new(300, 1130) }).PopsIn(1)
+        var storm = Add(new Node { Position = new(690, 910) }).SlidesIn(700, -100, 2).Add(new Node()).Bobbing(12, 2.8f);
+        Opponent = storm.Add(new Image { Size = new(580), Pivot = new(0.5f, 1), Y = -16 });
+        storm.Add(look.Image("results/storm-cloud", width: 720));
+        Add(new Node { Position = new(290, 1120) }).PopsIn(1)
             .Add(look.Cat(user, SkinSpriteType.LoseSkin, 0, 0, 660)).Breathing().Swaying(2.5f, 2.2f);
         Add(look.Ribbon("LoseMenuTitle", 250, 820)).SlidesIn(0, -400).Tint = Color.Rgb(0xC9C4F0);
         emeralds = Add(look.Emeralds(905, 70).Following(user.Emeralds)).SlidesIn(0, -180, 3);
@@ -86,11 +86,11 @@ sealed class LoseView : ScreenView
     {
         Colors = [Palette.Sky],
         Rate = 30,
-        Area = new(600, 0),
+        Area = new(560, 0),
         Life = (0.45f, 0.6f),
         Size = (70, 110),
         Speed = (750, 900),
         Direction = (180, 184),
     })
-    { Position = new(690, 980), PlaysOnShow = true };
+    { Position = new(700, 950), PlaysOnShow = true };
 }

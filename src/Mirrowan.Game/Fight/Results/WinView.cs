@@ -16,8 +16,8 @@ sealed class WinView : ScreenView
     public WinView(Look look, UserData user)
     {
         this.look = look;
-        this.FadesIn();
-        Add(look.Backdrop("scenes/victory"));
+        Add(Block.OverCanvas(Palette.Ink));
+        Add(look.Backdrop("scenes/victory")).FadesIn();
         Add(look.Image("ui/rays", 540, 790, 1600)).Spinning().PopsIn();
         confetti = Add(look.Confetti());
 

@@ -10,8 +10,11 @@ sealed class ParadeScene : CreditsScene
     public ParadeScene(Look look, UserData user, MapLocationConfig land)
         : base(look, land.Backgrounds[^1], beats: 3, SoundType.FigureSwipe)
     {
-        Add(Cheering(Bust(land.BossData.Boss!.MainIcon, 700), 540, 1570, 14, 2));
-        Add(look.Image("results/cloud", 540, 1600, 960)).PopsIn(2);
+        Add(Cheering(Bust(land.BossData.Taunts[1], 640), 540, 1540, 14, 2));
+        Add(look.Image("results/cloud", 540, 1570, 900)).PopsIn(2);
+        var name = look.Label(look.Sticker(50, Palette.Gold), 0, -6, 520, 66);
+        name.Text = look.Texts.Localize(land.BossData.Boss!.LocalizationKey).Split('\n')[0];
+        Add(look.Plaque(540, 1500, 620)).PopsIn(5).Add(name);
         foreach (var (index, enemy) in land.CommonEnemies.Index())
         {
             var x = Canvas.Width * (index + 0.5f) / land.CommonEnemies.Count;
@@ -28,10 +31,10 @@ sealed class ParadeScene : CreditsScene
 
     void Flight(UserData user)
     {
-        var rider = Add(new Node { Y = 810 }).Bobbing(22, 1.5f).Swaying(3, 1.5f);
-        rider.Add(Bell(135, -320, 230, 7));
-        rider.Add(Look.Cat(user, SkinSpriteType.WinSkin, -110, -250, 500));
-        rider.Add(Look.Image("results/cloud", width: 620));
+        var rider = Add(new Node { Y = 770 }).Bobbing(22, 1.5f).Swaying(3, 1.5f);
+        rider.Add(Bell(125, -290, 210, 7));
+        rider.Add(Look.Cat(user, SkinSpriteType.WinSkin, -100, -230, 460));
+        rider.Add(Look.Image("results/cloud", width: 560));
 
         // Quick at the edges and slow in the middle, so that it hardly ever leaves the picture.
         var flight = new Clip(FlightSeconds).X(rider, (0, -350), (0.6f, 400, Ease.OutCubic), (2.4f, 680, Ease.Linear), (3, 1450, Ease.InQuad));
