@@ -96,7 +96,7 @@ public class WinTests
 
         Assert.Equal((1, 1), reported);
         Assert.Equal((4, 4), (profile.Number("Health"), game.Fight.Match.NewHealth));
-        Assert.False(profile.Values.ContainsKey(SaveCoreProgressSystem.CurrentPlayerHealthKey));
+        Assert.False(profile.Values.ContainsKey(SaveCoreProgressSystem.PlayerHealthKey));
     }
 
     [Fact]
