@@ -46,6 +46,15 @@ public sealed partial class Painter : IDisposable
             Walk(Pass.LookAhead, root, toPixels);
     }
 
+    /// <summary>Paints a node from elsewhere in the tree, taking the current node's coordinates for the canvas's.</summary>
+    internal void PaintAgain(Node node)
+    {
+        var outer = state;
+        state = outer with { ToPixels = node.Parent!.ToCanvas * outer.ToPixels };
+        Paint(node);
+        state = outer;
+    }
+
     void Walk(Pass next, Node root, Matrix3x2 toPixels)
     {
         (pass, strokes, state) = (next, 0, new State(toPixels, Color.White, IsGreyed: false, IsClipped: false));

@@ -70,6 +70,8 @@ sealed class PointerRouter(Node root)
     {
         if (!node.IsLive || !node.Visible)
             return null;
+        if (node is Mirror { ForwardsPointer: true, Source: { } source })
+            return TopmostAt(source, point);
         var isInside = (node.TakesPointer || node.Clip != ClipShape.None) && node.Box.Contains(node.FromCanvas(point));
         if (node.Clip != ClipShape.None && !isInside)
             return null;

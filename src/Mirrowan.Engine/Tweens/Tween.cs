@@ -25,6 +25,7 @@ public class Tween
 
     internal Node Node { get; }
     internal TweenedProperty Property { get; }
+    internal bool IsNew => created.Real == Node.Scene.Clock.RealTime;
 
     public Tween Delay(float seconds) => With(() => delay = seconds);
 

@@ -10,6 +10,9 @@ public sealed class TweenRunner
     /// <summary>Kills every tween of the scene; no completion runs.</summary>
     public void KillAll() => Kill(_ => true);
 
+    /// <summary>The same, but spares those begun in this frame, such as the entrance of a screen that has just been opened.</summary>
+    public void KillEarlier() => Kill(tween => !tween.IsNew);
+
     internal void Kill(Predicate<Tween> which) => tweens.FindAll(which).ForEach(tween => tween.Kill());
 
     internal void Add(Tween tween)

@@ -26,6 +26,7 @@ sealed class MirrowanGame : IDisposable
         Album = new AlbumParts(Core, Hub, Fight, Tricks);
         Temple = new TempleParts(Core, Hub, Album, Duel);
         Cheats = host.IsDeveloperMode ? new CheatParts(Core, Map) : null;
+        Tutorial = new TutorialParts(this);
         Scene.Load();
     }
 
@@ -44,6 +45,7 @@ sealed class MirrowanGame : IDisposable
     public SettingsParts Settings { get; }
     public AvatarParts Avatars { get; }
     public CheatParts? Cheats { get; }
+    public TutorialParts Tutorial { get; }
 
     public void Advance(double seconds)
     {

@@ -16,6 +16,7 @@ static class ShotsVerb
         ["tricks"] = TricksTour.Run,
         ["fight"] = FightTour.Run,
         ["intro"] = IntroTour.Run,
+        ["tutorial"] = TutorialTour.Run,
         ["temple"] = TempleTour.Run,
         ["album"] = AlbumTour.Run,
         ["duel"] = DuelTour.Run,

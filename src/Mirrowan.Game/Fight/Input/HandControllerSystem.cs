@@ -16,6 +16,8 @@ sealed class HandControllerSystem(
             OnHandsSwapped.Raise(fromHand, toHand);
     }
 
+    public void SetActiveSwipeZone(SwipeZoneType zone) => activeZone = zone;
+
     protected override void OnEnable()
     {
         Listen(swipes.SwipeEvent, OnSwipe);

@@ -1,0 +1,79 @@
+using Mirrowan.Game.Widgets;
+
+namespace Mirrowan.Game.Tutorial;
+
+/// <summary>Shows where to tap or swipe. It only points at what a press would reach.</summary>
+sealed class PointingHand : Node
+{
+    const float Beat = 1;
+    const float SwipeBeat = 1.5f;
+
+    readonly Node gesture;
+    readonly Image hand;
+    readonly Image ripple;
+    readonly Animator animator;
+    readonly Clip tap;
+    IReadOnlyList<Button> targets = [];
+
+    public PointingHand(Look look)
+    {
+        Active = false;
+        gesture = Add(new Node());
+        ripple = gesture.Add(look.Image("ui/ring", width: 200));
+        hand = gesture.Add(look.Image("ui/pointing-hand"));
+        hand.Pivot = new Vector2(60, 20) / hand.Size;
+        animator = Attach(new Animator());
+        tap = new Clip(Beat) { Loops = true }
+            .Track(away => (hand.Position, hand.Alpha, ripple.X) = (new Vector2(0.5f, 1) * away, 1, 0), (0, 56), (0.3f, 0, Ease.InQuad), (0.45f, 0), (Beat, 56))
+            .Scale(hand, (0.2f, 1), (0.34f, 0.88f), (0.55f, 1))
+            .Scale(ripple, (0.3f, 0.2f), (0.9f, 1.2f, Ease.OutCubic))
+            .Alpha(ripple, (0.28f, 0), (0.32f, 1), (0.9f, 0));
+        Attach(new EveryFrame(Follow));
+    }
+
+    /// <summary>What it is pointing at just now.</summary>
+    public Button? Target { get; private set; }
+    public bool IsSwiping => Active && animator.Playing != tap;
+
+    /// <summary>Points at the first of these that is within reach, whichever that is from moment to moment.</summary>
+    public void PointAt(params IReadOnlyList<Button> candidates) => Show(tap, candidates);
+
+    public void Swipe(Vector2 from, float distance)
+    {
+        Show(new Clip(SwipeBeat) { Loops = true }
+            .Track(x => hand.Position = ripple.Position = new(x, 0), (0.35f, 0), (1, distance))
+            .Alpha(hand, (0, 0), (0.15f, 1), (1.2f, 1), (SwipeBeat, 0))
+            .Scale(hand, (0, 1.15f), (0.3f, 0.9f), (1.05f, 0.9f), (1.3f, 1.1f))
+            .Scale(ripple, (0.2f, 0.2f), (0.4f, 0.7f, Ease.OutBack))
+            .Alpha(ripple, (0.2f, 0), (0.3f, 1), (1, 1), (1.2f, 0)), []);
+        (Position, gesture.Scale, Alpha) = (from, Vector2.One, 1);
+    }
+
+    public void Hide() => (Active, Target) = (false, null);
+
+    void Show(Clip motion, IReadOnlyList<Button> candidates)
+    {
+        (targets, Active, Alpha) = (candidates, true, 0);
+        animator.Play(motion);
+    }
+
+    void Follow()
+    {
+        if (IsSwiping)
+            return;
+        var before = Target;
+        Target = null;
+        for (var i = 0; i < targets.Count && Target is null; i++)
+            Target = IsInReach(targets[i]) ? targets[i] : null;
+        Alpha = Target is null || Target != before ? 0 : Easing.Approach(Alpha, 1, 10, Scene.Clock.RealDelta);
+        if (Target is null)
+            return;
+
+        // A tap comes in from the middle of the canvas, so that the hand stays on it and off the control's face.
+        var box = Target.CanvasBox;
+        var side = new Vector2(box.Centre.X > 820 ? -1 : 1, box.Centre.Y > 1600 ? -1 : 1);
+        (Position, gesture.Scale) = (box.Centre + side * Vector2.Min(0.24f * box.Size, new(190, 120)), side);
+    }
+
+    bool IsInReach(Button button) => button is { IsLive: true, Interactable: true } && Scene.Input.NodeAt(button.CanvasBox.Centre) == button;
+}

@@ -1,0 +1,86 @@
+using Mirrowan.Game.Meta;
+
+namespace Mirrowan.Game.Tutorial;
+
+/// <summary>Leads to the album and keeps the player there until a skin has been put on.</summary>
+sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinScroll skins, LootBoxContent egg)
+    : AFueState(TutorialState.SkinsIntro, fue)
+{
+    static readonly SenseiPlace AboveTheCards = new(PanelY: 420, SenseiX: 170, SenseiEndScale: 0.46f);
+
+    public override void Execute()
+    {
+        ListenOnce(door.Entered, SkinsEnter);
+        ReportStarted();
+        SetFreeToRoam(false);
+        Stage.ClearHighlights();
+        Darken(BlackScreen.Tour, 100, "blackout", "temple_glow");
+        door.Panel.Show();
+        After(1, () => Stage.Ask(door.Button));
+    }
+
+    protected override void OnDisable()
+    {
+        SetFreeToRoam(true);
+        door.Panel.Hide();
+    }
+
+    void SetFreeToRoam(bool isFree) =>
+        album.ExitButton.Active = album.SkinsButton.Interactable = album.AchievementsButton.Interactable = album.Skins.Pager.Interactable = isFree;
+
+    void SkinsEnter()
+    {
+        Pass(102, "tap", "temple_screen", "lock_animation");
+        Scene.Tweens.KillEarlier();
+        door.Panel.Hide();
+        Stage.ClearHighlights();
+
+        // After a first run that was cut off there may be more skins, and the new one on a later page.
+        var card = album.CardOf(egg.LootedCatSkin!)!;
+        album.Skins.Pager.SetSelectedCard(album.Skins.Pager.IndexOf(card));
+        Stage.Highlight.Highlight(card);
+        Darken(BlackScreen.Speech, 105, "blackout");
+        Pass(106, "master_appear", "text_appear", "pointer_appear");
+        BeginSpeech(OnContinueButton);
+        Dialogue.Appear(AboveTheCards);
+    }
+
+    void OnContinueButton()
+    {
+        if (!Dialogue.HasMore)
+        {
+            EndState();
+        }
+        else if (Dialogue.PhraseIndex == 1)
+        {
+            Dismiss();
+            Stage.Hand.PointAt(album.CardOf(egg.LootedCatSkin!)!);
+            ListenOnce(skins.OnNewSkinSelect, SkinSelect);
+        }
+        else
+        {
+            Dialogue.TypeNext();
+            Pass(113, "text_change");
+        }
+    }
+
+    void SkinSelect()
+    {
+        Pass(109, "tap");
+        Stage.Hand.Hide();
+        Stage.Highlight.Highlight(album.CardOf(Fue.Data.UserData.Skin.Value!)!);
+        Darken(BlackScreen.Speech, 110, "blackout");
+        Pass(111, "master_appear", "text_appear");
+        Dialogue.Appear(AboveTheCards);
+    }
+
+    void EndState()
+    {
+        Pass(114, "tap");
+        ReportPassed();
+        Fue.Analytics.OnFullTutorialPass();
+        Dismiss();
+        Pass(115, "stuff_disappear");
+        Fue.ChangeState(TutorialState.Emeralds);
+    }
+}

@@ -1,0 +1,62 @@
+using Mirrowan.Game.Fight;
+using Mirrowan.Game.Tutorial;
+
+namespace Mirrowan.Tools;
+
+/// <summary>How a newcomer goes through the tutorial.</summary>
+/// <param name="Hurries">Taps the film away and every text to its end.</param>
+/// <param name="Losses">How often the first fight is lost before it is won.</param>
+sealed record Pupil(bool Hurries = false, int Losses = 0);
+
+sealed partial class Playtest
+{
+    const double LongestTutorialSeconds = 600;
+
+    public TutorialStage Tutorial => Game.Tutorial.Stage;
+    public TutorialState TutorialStep => Game.Tutorial.System.State.Value;
+
+    /// <summary>Plays on from wherever the first run stands, doing only what the screen asks, until it is over or the condition holds.</summary>
+    public void PlayTutorial(Pupil? pupil = null, Func<bool>? until = null)
+    {
+        var (hurries, losses) = pupil ?? new();
+        var (winner, loser) = (new SimulatedPlayer(this, Skill.Instant), new SimulatedPlayer(this, Skill.Instant with { Aim = DamageType.PlayerLose }));
+        using var counting = Fight.Match.OnHealthDamaged.Subscribe(lives => losses -= lives == 0 ? 1 : 0);
+        var deadline = Scene.Clock.RealTime + LongestTutorialSeconds;
+        while (!Core.Tutorial.TutorialCompleted && until?.Invoke() != true)
+        {
+            if (Scene.Clock.RealTime > deadline)
+                throw new PlaytestException($"The tutorial is stuck in {TutorialStep}");
+            if (NextTutorialTap(hurries) is { } target)
+                TapAt(target.CanvasBox.Centre);
+            else if (Tutorial.Hand.IsSwiping)
+                Drag(Tutorial.Hand.Position, Tutorial.Hand.Position with { X = Canvas.Centre.X });
+            else if (State == GameState.Playing && Fight.Spawner.GameIsOn && TutorialStep != TutorialState.MatchPractice)
+                (losses > 0 ? loser : winner).Act();
+            else
+                Step();
+        }
+    }
+
+    /// <summary>Plays on until the skip button can be used, and skips the rest.</summary>
+    public void SkipTutorial()
+    {
+        PlayTutorial(new(Hurries: true), until: () => CanTap(Tutorial.SkipButton));
+        if (Core.Tutorial.TutorialCompleted)
+            return;
+        TapAt(Tutorial.SkipButton.CanvasBox.Centre);
+        Tap(Tutorial.SkipQuestion.YesButton);
+    }
+
+    PointerArea? NextTutorialTap(bool hurries)
+    {
+        PointerArea?[] waysOn =
+        [
+            Tutorial.SkipIntroQuestion.NoButton, Tutorial.SkipQuestion.NoButton, Fight.PauseView.ContinueButton,
+            Tutorial.Sensei.ContinueButton, Tutorial.Stance.ContinueButton, Win.ContinueButton, Lose.ContinueButton,
+            Tutorial.Hand.Alpha > 0.95f ? Tutorial.Hand.Target : null,
+            hurries ? Tutorial.IntroTapBlocker : null,
+            hurries && Tutorial.Sensei.HurryIcon.IsLive ? Tutorial.Sensei.SkipTextButton : null,
+        ];
+        return Array.Find(waysOn, way => way is not null && CanTap(way));
+    }
+}
