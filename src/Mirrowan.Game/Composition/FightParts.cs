@@ -19,15 +19,17 @@ sealed class FightParts
         OneFigure = core.Add(new OneFigureSystem(Tuning.OneFigure, game, Battlefield, HandController, Footer.HealthBar));
         Save = core.Add(new SaveCoreProgressSystem(core.Host.Preferences, core.Host.Lifecycle, game, core.Tutorial));
         var ledger = new FightLedger(core.Data, core.Tutorial, core.Analytics);
-        Match = core.Add(new MatchSystem(game, sounds, core.Tutorial, Tuning, Battlefield, OneFigure, Save, ledger, Footer.HealthBar, Header.DamageBar));
+        Match = core.Add(new MatchSystem(
+            game, sounds, core.Tutorial, Tuning, Battlefield, OneFigure, Save, ledger, Footer.HealthBar, Header.DamageBar));
         var pawSwap = core.Add(new BossPawSwap(Battlefield, Tuning));
-        Spawner = core.Add(new SpawnerSystem(Match, Battlefield, pawSwap, OneFigure, sounds, core.Tutorial, Board, Header.Head, View.Countdown));
+        Spawner = core.Add(new SpawnerSystem(
+            Match, Battlefield, pawSwap, OneFigure, sounds, core.Tutorial, Board, Header.Head, View.Countdown));
         core.Add(new FigureBoost(game, Spawner, Swipes, Zones, Tuning));
         Effects = new BoardEffects(look, Board.Effects);
         core.Add(new FightFeedback(Spawner, Board, Chrome, Effects));
         game.Board = core.Add(new FightBoard(Spawner, Board, Chrome, View, PauseView));
 
-        GameMenu = core.AddScreen(View, new GameMenu(View, Header.Head, Footer.TrickBar, Spawner, core.Screens));
+        GameMenu = core.AddScreen(View, new GameMenu(View, Header.Head, Footer.TrickBar, Spawner, core.Screens, sounds));
         PauseMenu = core.AddScreen(PauseView, new PauseMenu(PauseView, game, sounds));
         Header.Attach(new HeaderUIMenu(Header.PauseButton, game, core.Screens, sounds));
 

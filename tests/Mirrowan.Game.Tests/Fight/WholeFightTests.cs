@@ -24,7 +24,8 @@ public class WholeFightTests
         Assert.InRange(game.Core.Game.SessionScore.Value, enemy.HealthMin, enemy.HealthMax);
         Assert.Equal(emeralds, game.Core.Game.SessionScoreEmeralds.Value);
         Assert.Equal(enemy.IsBoss, profile.Number("boss_1_bossState") == (int)BossState.Beaten);
-        Assert.Equal((1, 1, 2), (profile.Number($"level_{level}_wins"), profile.Number("AllPlayerWins"), profile.Number("AllPlayerFights")));
+        Assert.Equal(1, profile.Number($"level_{level}_wins"));
+        Assert.Equal((1, 2), (profile.Number("AllPlayerWins"), profile.Number("AllPlayerFights")));
         Assert.Contains((AnalyticsKind.Complete, "Fights complete1"), game.Witness.Analytics);
         Assert.Empty(profile.Values.Keys.Intersect(Keys));
         game.WaitFor(MenuName.Win);

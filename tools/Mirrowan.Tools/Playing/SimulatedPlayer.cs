@@ -52,7 +52,8 @@ sealed class SimulatedPlayer(Playtest game, Skill skill, int seed = 1)
     {
         var known = sightings.Where(entry => entry.Value.BelievedColumn is not null).ToList();
         var lowest = known.Select(entry => entry.Key.TipY).DefaultIfEmpty().Max();
-        return [.. known.Where(entry => entry.Key.TipY > lowest - RowDepth).Select(entry => (entry.Key.Type, entry.Value.BelievedColumn!.Value))];
+        var row = known.Where(entry => entry.Key.TipY > lowest - RowDepth);
+        return [.. row.Select(entry => (entry.Key.Type, entry.Value.BelievedColumn!.Value))];
     }
 
     int Worth(int[] plan, List<(FigureType Type, int Column)> row)

@@ -2,7 +2,7 @@ using Mirrowan.Game.Fight;
 
 namespace Mirrowan.Tools;
 
-/// <summary>How well a simulated player plays: his seconds to notice something and between two swipes, and his share of wrong ones.</summary>
+/// <summary>A simulated player's seconds to notice something and between two swipes, and his share of wrong ones.</summary>
 sealed record Skill(double Reaction, double BetweenSwipes, double WrongSwipes)
 {
     public static Skill Flawless => new(0.25, 0.25, 0);

@@ -43,7 +43,8 @@ sealed class BoardView : Node
     /// <summary>By column.</summary>
     public IReadOnlyList<SwipeZone> Zones { get; }
 
-    public void PreloadPaws(EnemyData enemy) => paws.Sprites = [.. FigureTypes.All.Select(type => (enemy.GetFigureSprite(type), Lanes.PawSize))];
+    public void PreloadPaws(EnemyData enemy) =>
+        paws.Sprites = [.. FigureTypes.All.Select(type => (enemy.GetFigureSprite(type), Lanes.PawSize))];
 
     public void Glow(int column, Color tint)
     {
@@ -59,7 +60,7 @@ sealed class BoardView : Node
     {
         for (var column = 0; column < Lanes.Count; column++)
         {
-            LaneMarks.Add(look.Image("ui/lane", Lanes.X(column), 1000)).Alpha = 0.5f;
+            LaneMarks.Add(look.Image("ui/lane", Lanes.X(column), 1000)).Alpha = 0.35f;
             glows[column] = LaneMarks.Add(look.Image("ui/lane-glow", Lanes.X(column), 1390));
             glows[column].Alpha = 0;
         }

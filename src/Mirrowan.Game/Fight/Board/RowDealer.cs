@@ -30,7 +30,8 @@ sealed class RowDealer(EnemyData enemy, Random random)
         return DrawDistinct(columns, count).Zip(DrawDistinct(bag, count));
     }
 
-    static IEnumerable<FigureType> Entries(FigureType type, float weight) => Enumerable.Repeat(type, (int)MathF.Ceiling(MathF.Max(0, weight)));
+    static IEnumerable<FigureType> Entries(FigureType type, float weight) =>
+        Enumerable.Repeat(type, (int)MathF.Ceiling(MathF.Max(0, weight)));
 
     int SpawnedFigureAmount()
     {

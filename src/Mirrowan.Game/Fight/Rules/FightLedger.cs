@@ -9,7 +9,9 @@ sealed class FightLedger(AppData data, TutorialFlags tutorial, AnalyticsInit ana
     const int FightsPerLuckyEmerald = 999;
 
     public static int EmeraldsFor(EnemyData beaten, Random random) =>
-        beaten.Boss is { State: not BossState.Beaten } ? BossEmeralds : random.Next(FightsPerLuckyEmerald) == 0 || beaten.IsFueEnemy ? 1 : 0;
+        beaten.Boss is { State: not BossState.Beaten } ? BossEmeralds
+        : random.Next(FightsPerLuckyEmerald) == 0 || beaten.IsFueEnemy ? 1
+        : 0;
 
     public void CountWin(EnemyData enemy)
     {

@@ -41,6 +41,9 @@ sealed class FinaleView : ScreenView
         faces = Add(new Preload());
     }
 
+    /// <summary>The knocked-out opponent has crashed into the middle of the screen.</summary>
+    public Signal Crashed { get; } = new();
+
     public void Expect(OpponentHead opponent) =>
         faces.Sprites = [.. new[] { opponent.Happy.Sprite, opponent.Angry.Sprite }.OfType<Sprite>().Select(sprite => (sprite, face.Size))];
 
@@ -50,6 +53,7 @@ sealed class FinaleView : ScreenView
         flash.FadeTo(0, 0.25f).From(0.7f).Settles();
         head.RotateTo(372, 0.4f).From(0).Settles();
         yield return Wait.Seconds(0.4f);
+        Crashed.Raise();
         stars.Play();
         halo.ScaleTo(1, 0.3f, Ease.OutBack).Settles();
         rays.ScaleTo(1, 0.25f, Ease.OutBack).Settles();
