@@ -47,12 +47,14 @@ public class FightCommandTests
     {
         using var game = Playtest.Start(Profile.AtLevel(3).With("level_2", 1));
         game.TapCell(level);
-        Assert.Equal(game.Core.Stars.GetResultOfLevel(level), game.PreFight.Storyline.Stars.Count(star => star.Sprite!.Name == "ui/star-won"));
+        var shown = game.PreFight.Storyline.Stars.Count(star => star.Sprite!.Name == "ui/star-won");
+        Assert.Equal(game.Core.Stars.GetResultOfLevel(level), shown);
         game.AcceptFight();
         game.Fight.Match.DeadZoneDamage();
         game.WinAndReturn();
 
-        Assert.Equal((stars, stars, levelAfter), (game.Core.Stars.GetResultOfLevel(level), game.Cell(level).Score, game.Map.Controller.CurrentLevel));
+        Assert.Equal((stars, stars), (game.Core.Stars.GetResultOfLevel(level), game.Cell(level).Score));
+        Assert.Equal(levelAfter, game.Map.Controller.CurrentLevel);
     }
 
     [Fact]

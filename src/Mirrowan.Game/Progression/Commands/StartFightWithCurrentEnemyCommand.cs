@@ -1,7 +1,8 @@
 namespace Mirrowan.Game.Progression;
 
 /// <summary>The storyline: fights the first level that has no stars yet.</summary>
-sealed class StartFightWithCurrentEnemyCommand(FightContext context) : LevelFightCommand(context, context.Stars.GetCurrentUncompletedLevel())
+sealed class StartFightWithCurrentEnemyCommand(FightContext context)
+    : LevelFightCommand(context, context.Stars.GetCurrentUncompletedLevel())
 {
     public override void Execute()
     {

@@ -9,7 +9,7 @@ sealed class Arena(SpawnerSystem spawner, OneFigureSystem oneFigure, Image backg
 
     public void InitializeCoreSession(EnemyData enemy) => spawner.SetOpponent(enemy);
 
-    /// <summary>Like <see cref="InitializeCoreSession"/>, but the one-figure mode may put its own pictures in the opponent's place.</summary>
+    /// <summary>For a search, where the one-figure mode may put its own pictures in the opponent's place.</summary>
     /// <returns>The face to reveal.</returns>
     public Sprite InitializeSearchedSession(EnemyData enemy)
     {

@@ -19,7 +19,9 @@ abstract class DuelView : ScreenView
         vignette = Add(look.Backdrop("duel/vignette"));
         Add(look.Petals());
         Layouts = Add(new Node());
-        AbilitiesPanel = Add(new Node { Position = new(540, 1310) });
+        AbilitiesPanel = Add(new Node { Position = new(540, 1300) });
+        var tray = new Block(Palette.Shade with { A = 0.6f }) { Size = tricks.Size + new Vector2(44, 56), CornerRadius = 48 };
+        AbilitiesPanel.Add(tray).FadesIn();
         Tricks = AbilitiesPanel.Add(tricks);
         CloseButton = Add(look.RoundButton("ui/icon-close", 95, 95)).PopsIn(2);
         FaceToFace = Add(new FaceToFace(look, user));

@@ -1,7 +1,8 @@
 namespace Mirrowan.Game.Progression;
 
 /// <summary>Stands between the choice of a fight and the fight: shows the opponent or a search for him, then the face-to-face.</summary>
-sealed class PreFightMenu(PreFightView view, RandomEnemyLayout randomLayout, Arena arena, SoundDesigner sounds) : BaseMenu(MenuName.PreFightMenu)
+sealed class PreFightMenu(PreFightView view, RandomEnemyLayout randomLayout, Arena arena, SoundDesigner sounds)
+    : BaseMenu(MenuName.PreFightMenu)
 {
     /// <summary>The face-to-face has ended and the fight may start.</summary>
     public Signal AvailableToLoadCoreSessionEvent { get; } = new();

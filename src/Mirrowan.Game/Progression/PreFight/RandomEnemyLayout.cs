@@ -1,7 +1,8 @@
 namespace Mirrowan.Game.Progression;
 
 /// <summary>Waits for a swipe, then stages a search for an opponent who has long been chosen.</summary>
-sealed class RandomEnemyLayout(SearchStage stage, SearchSwipe swipe, Node abilitiesPanel, SoundDesigner sounds, SearchTuning tuning) : Component
+sealed class RandomEnemyLayout(SearchStage stage, SearchSwipe swipe, Node abilitiesPanel, SoundDesigner sounds, SearchTuning tuning)
+    : Component
 {
     public Signal FakeSearchCompletedEvent { get; } = new();
 

@@ -7,14 +7,20 @@ sealed class SearchEnemyView : DuelView
 {
     readonly Look look;
 
-    public SearchEnemyView(Look look, AppData data, TricksView tricks, SearchTuning tuning) : base(look, data.UserData, tricks, "scenes/dojo")
+    public SearchEnemyView(Look look, AppData data, TricksView tricks, SearchTuning tuning)
+        : base(look, data.UserData, tricks, "scenes/dojo")
     {
         this.look = look;
-        Stage = Layouts.Add(new SearchStage(look, data, tuning.FakeSearchScrollSpeed, new SwipeHint(look, 1030, isProminent: false)));
+        var hint = new SwipeHint(look, 1005, isProminent: false) { Rotation = -5 };
+        Stage = Layouts.Add(new SearchStage(look, data, tuning.FakeSearchScrollSpeed, hint));
+
+        // This search can't be called off, so a slip of the pointer among the buttons must not start it.
+        (Stage.Zone.Y, Stage.Zone.Size) = (700, new(Canvas.Width, 820));
         Layouts.Add(look.Ribbon("SearchTitle", 250, 820)).SlidesIn(0, -400, 1);
         Buttons = Layouts.Add(new Node());
-        FindOpponentButton = Buttons.Add(look.Button("SearchFindOpponent", 540, 1605, ButtonColor.Gold, 720, 150, "ui/icon-search")).PopsIn(4);
-        CurrentLevelButton = Buttons.Add(look.Button(null, 540, 1795, width: 800, height: 220, icon: "ui/icon-play")).PopsIn(5);
+        FindOpponentButton = Buttons.Add(look.Button("SearchFindOpponent", 540, 1590, ButtonColor.Gold, 720, 150, "ui/icon-search"))
+            .PopsIn(4);
+        CurrentLevelButton = Buttons.Add(look.Button(null, 540, 1785, width: 800, height: 220, icon: "ui/icon-play")).PopsIn(5);
     }
 
     public SearchStage Stage { get; }

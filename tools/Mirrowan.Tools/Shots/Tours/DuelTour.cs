@@ -17,6 +17,7 @@ static class DuelTour
         game.Tap(game.PreFight.CloseButton);
         game.OpenSearch();
         camera.Film(game, "search-opens", 12);
+        game.Tap(game.Search.Tricks.Cards[0]);
         camera.Shoot(game, "search");
         game.Tap(game.Search.CurrentLevelButton);
         camera.Shoot(game, "level");
@@ -29,7 +30,12 @@ static class DuelTour
 
     static void Search(Camera camera)
     {
-        using var game = camera.Start(Profile.AtLevel(31));
+        using var game = camera.Start(Profile.AtLevel(35)
+            .With("boss_7_bossState", (int)BossState.Beaten).With("skin_samurai_charge", (int)SkinChargeType.Selected));
+        game.OpenSearch();
+        game.Tap(game.Search.CurrentLevelButton);
+        camera.Shoot(game, "boss");
+        game.Tap(game.PreFight.CloseButton);
         game.OpenSearch();
         game.Tap(game.Search.FindOpponentButton);
         camera.Film(game, "search-begins", 12);
