@@ -14,7 +14,8 @@ public class ReviveTests
             LoseAfterHits(game, 2);
             game.Tap(game.Lose.SpendEmeraldsButton);
             game.TapAt(game.Lose.SpendEmeraldsButton.CanvasBox.Centre);
-            Assert.Equal((GameState.Playing, left, 3, match.EnemyMaxHealth), (game.State, game.Emeralds, match.CurrentHealth, match.EnemyHealth));
+            Assert.Equal((GameState.Playing, left), (game.State, game.Emeralds));
+            Assert.Equal((3, match.EnemyMaxHealth), (match.CurrentHealth, match.EnemyHealth));
         }
 
         LoseAfterHits(game, 0);

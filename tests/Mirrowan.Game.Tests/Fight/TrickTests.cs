@@ -72,7 +72,7 @@ public class TrickTests
             each.DisableHandForSeconds(1);
         var hand = Fire(game).Hand;
         var (health, lives) = (game.Fight.Match.EnemyHealth, game.Fight.Match.CurrentHealth);
-        game.Swipe(hand.Column == 2 ? SwipeZoneType.Right : SwipeZoneType.Left, hand.Column == 2 ? SwipeDirection.Left : SwipeDirection.Right);
+        game.Swipe(SwipeZoneType.Left + hand.Column, hand.Column == 2 ? SwipeDirection.Left : SwipeDirection.Right);
 
         foreach (var type in FigureTypes.All)
         {
@@ -83,6 +83,22 @@ public class TrickTests
 
         Assert.Equal((health - 3, lives), (game.Fight.Match.EnemyHealth, game.Fight.Match.CurrentHealth));
         AssertHandsAreBack(game);
+    }
+
+    [Fact]
+    public void A_shield_swapped_in_at_the_last_moment_still_takes_the_blow()
+    {
+        using var game = StartOnAnEmptyBoard(TrickPrefab.ThreeTimeFigure);
+        var hand = Fire(game).Hand;
+        var (health, lane) = (game.Fight.Match.EnemyHealth, hand.Column == 1 ? 0 : 1);
+        game.Fight.Battlefield.PlayerHands[lane].DisableHandForSeconds(5);
+        var figure = game.Fight.Spawner.Spawn(lane, hand.Type);
+
+        game.WaitUntil(() => figure.TipY > hand.ContactY);
+        game.Swipe(SwipeZoneType.Left + hand.Column, lane < hand.Column ? SwipeDirection.Left : SwipeDirection.Right);
+        game.WaitUntil(() => figure.IsToDestroy);
+
+        Assert.Equal((health - 1, true), (game.Fight.Match.EnemyHealth, hand.IsInPlay));
     }
 
     [Theory]

@@ -41,6 +41,7 @@ static partial class LintVerb
         .. reminders.SelectMany(reminder => new[] { reminder.TitleMessageKey, reminder.TextMessageKey }),
         .. data.SkinsData.Skins.SelectMany(skin => new[] { skin.LocalizationKey, skin.DescriptionLocalizationKey }),
         .. data.RankData.Ranks.Select(belt => belt.LocalizationKey),
+        .. data.TricksData.Tricks.SelectMany(trick => new[] { trick.NameKey, trick.EffectKey }),
         .. data.MapConfig.Bosses.Select(boss => boss.Boss!.LocalizationKey),
         .. data.AchievementsData.Achievements.Select(achievement => achievement.Description),
     ];

@@ -67,7 +67,7 @@ sealed class Figure(FigureType type, int column, float baseSpeed, FigureView vie
         if (CanMove)
             Fall();
         var hand = spawner.Battlefield.PlayerHands[Column];
-        if (hand.IsInPlay && TipY >= hand.ContactY)
+        if (hand is { IsInPlay: true, IsShielded: false } && TipY >= hand.ContactY)
         {
             Destroy();
             Score(WinnerDeterminationSystem.PlayerWinner(hand.Type, Type), hand.Type);

@@ -15,6 +15,9 @@ sealed class Hand(FigureType type, int column, HandView view, SoundDesigner soun
     public bool AllowMove { get; set; } = true;
     public bool IsInPlay => !isDamaged && view.IsLive;
 
+    /// <summary>The figures of its lane are left to the shield it carries, even while that is still sliding in.</summary>
+    public bool IsShielded { get; set; }
+
     /// <summary>A figure whose tip has come down to this line meets it.</summary>
     public float ContactY => Lanes.HandsY - Lanes.PawSize.Y / 2 + (Type == FigureType.Rock ? KnuckleInset : FingertipInset);
 
@@ -47,17 +50,15 @@ sealed class Hand(FigureType type, int column, HandView view, SoundDesigner soun
     public void Rest()
     {
         StopRoutines();
-        (trickSprite, isDamaged, view.Cooldown.Active) = (null, false, false);
+        (trickSprite, IsShielded, isDamaged, view.Cooldown.Active) = (null, false, false, false);
         EnableView(true);
         ShowPicture();
     }
 
     public void TurnOn()
     {
-        sounds.PlaySound(SoundType.FigSpawn);
-        sounds.StopSound(SoundType.FigTimer);
         Rest();
-        view.Pop();
+        Recover();
     }
 
     public void Show()
@@ -80,11 +81,17 @@ sealed class Hand(FigureType type, int column, HandView view, SoundDesigner soun
             yield return Wait.Seconds(1);
         }
 
-        // A trick that came in the meantime keeps its hold on the picture.
-        var (held, isShown) = (trickSprite, view.Picture.Visible);
-        TurnOn();
-        (trickSprite, view.Picture.Visible) = (held, isShown);
+        Recover();
+    }
+
+    // A trick that came during the cool-down keeps its hold on the hand.
+    void Recover()
+    {
+        sounds.PlaySound(SoundType.FigSpawn);
+        sounds.StopSound(SoundType.FigTimer);
+        (isDamaged, view.Cooldown.Active) = (false, false);
         ShowPicture();
+        view.Pop();
     }
 
     void ShowPicture() => view.Picture.Sprite = trickSprite ?? (isDamaged ? view.GreySprite : handSprite);

@@ -16,17 +16,8 @@ abstract class BaseTrick : Component
     public void RemoveTrick() => Node.Destroy();
 
     /// <summary>From now on every figure that touches this box is destroyed and counts as a hit on the opponent.</summary>
-    protected void StrikeWithin(Vector2 size, Vector2 centre = default) => Listen(Node.Attach(new TriggerBox(size, centre)).Entered, other =>
-    {
-        if (other.Node.Find<Figure>() is not { } figure)
-            return;
-        figure.Destroy();
-        figure.SetDamage();
-
-        // The hit may have won the fight, which ends every trick.
-        if (IsRunning)
-            CollisionMechanic();
-    });
+    protected void StrikeWithin(Vector2 size, Vector2 centre = default) =>
+        Listen(Node.Attach(new TriggerBox(size, centre)).Entered, Strike);
 
     protected virtual void CollisionMechanic()
     {
@@ -45,5 +36,17 @@ abstract class BaseTrick : Component
         system.Remove(this);
         if (!Scene.Root.IsDestroyed)
             ReleaseHand();
+    }
+
+    void Strike(TriggerBox other)
+    {
+        if (other.Node.Find<Figure>() is not { } figure)
+            return;
+        figure.Destroy();
+        figure.SetDamage();
+
+        // The hit may have won the fight, which ends every trick.
+        if (IsRunning)
+            CollisionMechanic();
     }
 }

@@ -27,9 +27,8 @@ sealed class TricksSystem(TrickHandler handler, MatchSystem match, GameControlle
     {
         if (tricksList.Exists(trick => trick.HoldsHand && trick.Hand == hand))
             return;
-        hand.ToggleActiveState(true);
         if (IsWorkState)
-            hand.TurnOn();
+            hand.Show();
         else
             hand.Rest();
     }

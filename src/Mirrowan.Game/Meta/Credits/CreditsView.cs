@@ -2,7 +2,7 @@ using Mirrowan.Game.Widgets;
 
 namespace Mirrowan.Game.Meta;
 
-/// <summary>The kitten flies the bell home, down through every land. The scenes exist only while they play: they hold the whole cast.</summary>
+/// <summary>The kitten flies the bell home, down through every land. The scenes are large, so they exist only while they play.</summary>
 sealed class CreditsView : ScreenView
 {
     readonly Look look;

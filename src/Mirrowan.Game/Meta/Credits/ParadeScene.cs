@@ -5,7 +5,7 @@ namespace Mirrowan.Game.Meta;
 /// <summary>One land's opponents turn out to cheer as the kitten sails past with the bell.</summary>
 sealed class ParadeScene : CreditsScene
 {
-    const float FlightSeconds = 3.3f;
+    const float FlightSeconds = 3;
 
     public ParadeScene(Look look, UserData user, MapLocationConfig land)
         : base(look, land.Backgrounds[^1], beats: 3, SoundType.FigureSwipe)
@@ -37,7 +37,8 @@ sealed class ParadeScene : CreditsScene
         rider.Add(Look.Image("results/cloud", width: 560));
 
         // Quick at the edges and slow in the middle, so that it hardly ever leaves the picture.
-        var flight = new Clip(FlightSeconds).X(rider, (0, -350), (0.6f, 400, Ease.OutCubic), (2.4f, 680, Ease.Linear), (3, 1450, Ease.InQuad));
+        var flight = new Clip(FlightSeconds)
+            .X(rider, (0, -350), (0.6f, 400, Ease.OutCubic), (2.4f, 680, Ease.Linear), (FlightSeconds, 1450, Ease.InQuad));
         rider.Attach(new VideoPlayer(flight));
     }
 }

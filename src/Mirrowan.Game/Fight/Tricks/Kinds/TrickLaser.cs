@@ -2,7 +2,7 @@ using Mirrowan.Game.Widgets;
 
 namespace Mirrowan.Game.Fight;
 
-/// <summary>Aims at one falling figure and burns it, which counts as a won match. With nothing to aim at for as long, it gives up.</summary>
+/// <summary>Aims at one falling figure and burns it, which counts as a won match. With no target it soon gives up.</summary>
 sealed class TrickLaser(Look look, SpawnerSystem spawner, SoundDesigner sounds) : BaseTrick
 {
     LaserBeam beam = null!;

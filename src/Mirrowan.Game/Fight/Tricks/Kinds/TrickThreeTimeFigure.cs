@@ -13,10 +13,13 @@ sealed class TrickThreeTimeFigure(Look look, BoardEffects effects) : BaseTrick
     public override void Activate()
     {
         base.Activate();
+        Hand.IsShielded = true;
         for (var i = 0; i < Data.AmountHealth; i++)
-            pieces.Push(Node.Add(look.Image("tricks/shield/piece", 0, InnermostY - i * PieceStep, 250 + 30 * i)).PopsIn(2 * i).Bobbing(4, 1));
+        {
+            var piece = look.Image("tricks/shield/piece", 0, InnermostY - i * PieceStep, 250 + 30 * i);
+            pieces.Push(Node.Add(piece).PopsIn(2 * i).Bobbing(4, 1));
+        }
 
-        // It reaches well above the paw, so that not even a boosted figure gets through to it.
         StrikeWithin(new(Lanes.PawSize.X, 500), new(0, -50));
     }
 
