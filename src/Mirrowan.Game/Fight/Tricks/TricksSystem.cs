@@ -28,9 +28,13 @@ sealed class TricksSystem(TrickHandler handler, MatchSystem match, GameControlle
         if (tricksList.Exists(trick => trick.HoldsHand && trick.Hand == hand))
             return;
         if (IsWorkState)
+        {
             hand.Show();
-        else
-            hand.Rest();
+            return;
+        }
+
+        hand.ToggleActiveState(true);
+        hand.Rest();
     }
 
     public void Remove(BaseTrick trick) => tricksList.Remove(trick);
