@@ -19,7 +19,6 @@ sealed class TutorialParts
         var dojo = new Dojo(
             fight.Spawner, fight.HandController, fight.Swipes, fight.Save, fight.Board, fight.Chrome, fight.View.Countdown, fight.PauseMenu,
             core.Screens, settings);
-        Button[] wayToFight = [parts.Duel.PreFightView.Storyline.PlayButton, parts.Duel.SearchView.CurrentLevelButton, hub.View.PlayButton];
         var toHen = new SideDoor(hub.SideButtons, hub.View.EggButton, hub.Menu.OnLootBoxEnter);
         var toAlbum = new SideDoor(hub.SideButtons, hub.View.AlbumButton, hub.Menu.OnSkinsEnter);
 
@@ -30,7 +29,7 @@ sealed class TutorialParts
         fue.Add(new MatchPracticeFue(fue, dojo, settings.PracticeEnemy));
         fue.Add(new CoreFue(fue, dojo, settings.FirstEnemy, game, sounds));
         fue.Add(new RewardMenuFue(fue, sounds));
-        fue.Add(new MetaFue(fue, hub.Menu, hub.View, parts.Temple.Menu, parts.Temple.View, wayToFight, game));
+        fue.Add(new MetaFue(fue, hub.Menu, hub.View, parts.Temple.Menu, parts.Temple.View, WayToFight, game));
         fue.Add(new LootBoxIntroFue(fue, toHen, rewards.LootBoxView, rewards.LootBoxContent, core.Skins));
         fue.Add(new SkinsIntroFue(fue, toAlbum, album.View, album.Skins, rewards.LootBoxContent));
         fue.Add(new CounterFue(fue, CounterLesson.WinCounter, hub.View.TempleButton, album.Menu, album.View.ExitButton));
@@ -39,6 +38,12 @@ sealed class TutorialParts
 
         parts.Logo.OnLogoEnd.Subscribe(fue.StartIntro);
         parts.Results.WinMenu.RewardMenuIntro.Subscribe(() => fue.ChangeState(TutorialState.RewardMenuIntro));
+
+        Button[] WayToFight() =>
+        [
+            parts.Duel.PreFightView.Storyline.PlayButton, parts.Duel.SearchView.CurrentLevelButton, hub.View.PlayButton,
+            .. parts.Temple.Catalogue.BossCards.Where(card => card.Boss.Boss!.State == BossState.Ready).Select(card => card.FightButton),
+        ];
     }
 
     public TutorialStage Stage { get; }

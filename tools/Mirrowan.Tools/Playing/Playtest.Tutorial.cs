@@ -11,6 +11,8 @@ sealed record Pupil(bool Hurries = false, int Losses = 0);
 sealed partial class Playtest
 {
     const double LongestTutorialSeconds = 600;
+    const double SecondsUntilLost = 6;
+    const double SecondsToLookAround = 1.2;
 
     public TutorialStage Tutorial => Game.Tutorial.Stage;
     public TutorialState TutorialStep => Game.Tutorial.System.State.Value;
@@ -21,17 +23,13 @@ sealed partial class Playtest
         var (hurries, losses) = pupil ?? new();
         var (winner, loser) = (new SimulatedPlayer(this, Skill.Instant), new SimulatedPlayer(this, Skill.Instant with { Aim = DamageType.PlayerLose }));
         using var counting = Fight.Match.OnHealthDamaged.Subscribe(lives => losses -= lives == 0 ? 1 : 0);
-        var deadline = Scene.Clock.RealTime + LongestTutorialSeconds;
+        var (deadline, lastMove) = (Scene.Clock.RealTime + LongestTutorialSeconds, Scene.Clock.RealTime);
         while (!Core.Tutorial.TutorialCompleted && until?.Invoke() != true)
         {
             if (Scene.Clock.RealTime > deadline)
                 throw new PlaytestException($"The tutorial is stuck in {TutorialStep}");
-            if (NextTutorialTap(hurries) is { } target)
-                TapAt(target.CanvasBox.Centre);
-            else if (Tutorial.Hand.IsSwiping)
-                Drag(Tutorial.Hand.Position, Tutorial.Hand.Position with { X = Canvas.Centre.X });
-            else if (State == GameState.Playing && Fight.Spawner.GameIsOn && TutorialStep != TutorialState.MatchPractice)
-                (losses > 0 ? loser : winner).Act();
+            if (TryTutorialMove(hurries, losses > 0 ? loser : winner, idleSeconds: Scene.Clock.RealTime - lastMove))
+                lastMove = Scene.Clock.RealTime;
             else
                 Step();
         }
@@ -47,13 +45,30 @@ sealed partial class Playtest
         Tap(Tutorial.SkipQuestion.YesButton);
     }
 
-    PointerArea? NextTutorialTap(bool hurries)
+    bool TryTutorialMove(bool hurries, SimulatedPlayer fighter, double idleSeconds)
+    {
+        if ((NextTutorialTap(hurries, idleSeconds) ?? (idleSeconds > SecondsUntilLost ? WayBack() : null)) is { } target)
+            TapAt(target.CanvasBox.Centre);
+        else if (Tutorial.Hand.IsSwiping)
+            Drag(Tutorial.Hand.Position, Tutorial.Hand.Position with { X = Canvas.Centre.X });
+        else if (State == GameState.Playing && Fight.Spawner.GameIsOn && TutorialStep != TutorialState.MatchPractice)
+            fighter.Act();
+        else
+            return false;
+        return true;
+    }
+
+    // For a player who has wandered off the tour, to a screen where the hand has nothing to point at.
+    Button? WayBack() => Scene.Root.Subtree().OfType<Button>().FirstOrDefault(button =>
+        (button.Name is "ui/icon-back" or "ui/icon-close" or "Continue" || button == Album.Description.ExitButton) && CanTap(button));
+
+    PointerArea? NextTutorialTap(bool hurries, double idleSeconds)
     {
         PointerArea?[] waysOn =
         [
-            Tutorial.SkipIntroQuestion.NoButton, Tutorial.SkipQuestion.NoButton, Fight.PauseView.ContinueButton,
+            QuitQuestion.NoButton, Tutorial.SkipIntroQuestion.NoButton, Tutorial.SkipQuestion.NoButton, Fight.PauseView.ContinueButton,
             Tutorial.Sensei.ContinueButton, Tutorial.Stance.ContinueButton, Win.ContinueButton, Lose.ContinueButton,
-            Tutorial.Hand.Alpha > 0.95f ? Tutorial.Hand.Target : null,
+            Tutorial.Hand.Alpha > 0.95f && (hurries || idleSeconds > SecondsToLookAround) ? Tutorial.Hand.Target : null,
             hurries ? Tutorial.IntroTapBlocker : null,
             hurries && Tutorial.Sensei.HurryIcon.IsLive ? Tutorial.Sensei.SkipTextButton : null,
         ];

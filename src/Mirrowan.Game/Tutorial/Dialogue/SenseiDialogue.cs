@@ -72,7 +72,7 @@ sealed class SenseiDialogue(SenseiView view, TextTables texts, SoundDesigner sou
     IEnumerable<Wait> GrowIn(SenseiPlace place)
     {
         yield return Wait.Seconds(speech.SenseiAppearTime);
-        view.MoveTo(place);
+        view.JumpTo(place);
         view.Sensei.Active = view.Panel.Active = view.SkipTextButton.Active = view.Dots.Active = true;
         view.Text.Text = "";
         view.Sensei.FadeTo(1, speech.SenseiScaleTime).From(0).Settles();

@@ -3,12 +3,17 @@ using Mirrowan.Game.Widgets;
 namespace Mirrowan.Game.Tutorial;
 
 /// <summary>Where the sensei speaks: the height of his panel, and where and how large he stands behind it.</summary>
-readonly record struct SenseiPlace(float PanelY, float SenseiX = 250, float SenseiEndScale = 0.8f);
+readonly record struct SenseiPlace(float PanelY, float SenseiX = 250, float SenseiEndScale = 0.8f)
+{
+    /// <summary>Leaves the most room for what he speaks of.</summary>
+    public static SenseiPlace Top => new(PanelY: 420, SenseiX: 190, SenseiEndScale: 0.46f);
+}
 
 sealed class SenseiView : Node
 {
     const float SenseiWidth = 560;
     const float PanelHeight = 340;
+    const float GlideSeconds = 0.4f;
 
     public SenseiView(Look look)
     {
@@ -25,7 +30,7 @@ sealed class SenseiView : Node
 
         Panel = Add(look.Panel(Canvas.Centre.X, 0, 1020, PanelHeight));
         Panel.Active = false;
-        Text = Panel.Add(look.Label(look.Plain(52) with { MinSize = 40 }, 0, -8, 880, 204));
+        Text = Panel.Add(look.Label(look.Plain(52) with { MinSize = 40 }, 0, -8, 856, 204));
         Dots = Panel.Add(new Node());
         foreach (var x in (float[])[-56, 0, 56])
             Dots.Add(new Block(Palette.Ink) { Size = new(26), CornerRadius = 13, X = x }).Bobbing(9, 0.7f);
@@ -43,9 +48,14 @@ sealed class SenseiView : Node
     public Node HurryIcon { get; }
     public TextButton ContinueButton { get; }
 
-    public void MoveTo(SenseiPlace place)
+    public void JumpTo(SenseiPlace place) => (Panel.Y, Sensei.Position) = (place.PanelY, FeetAt(place));
+
+    public void GlideTo(SenseiPlace place)
     {
-        Panel.Y = place.PanelY;
-        Sensei.Position = new(place.SenseiX, place.PanelY - PanelHeight / 2 + 44);
+        Panel.MoveYTo(place.PanelY, GlideSeconds, Ease.InOutSine).Settles();
+        Sensei.MoveTo(FeetAt(place), GlideSeconds, Ease.InOutSine).Settles();
+        Sensei.ScaleTo(place.SenseiEndScale, GlideSeconds, Ease.InOutSine).Settles();
     }
+
+    static Vector2 FeetAt(SenseiPlace place) => new(place.SenseiX, place.PanelY - PanelHeight / 2 + 44);
 }

@@ -28,10 +28,10 @@ sealed class BlackScreen : Node
     /// <summary>Carries the level that a fade has just set out for.</summary>
     public Signal<float> OnBlackFade { get; } = new();
 
-    /// <summary>From clear to the level, on real time; a fade to 0 is thus only a wait. It takes over from the fade before it.</summary>
+    /// <summary>From clear to the level, on real time; a fade to 0 is thus only a wait. The fade before it ends at once.</summary>
     public void FadeBlack(float alpha, Action? someAction = null)
     {
-        fade?.Kill();
+        fade?.Complete();
         (Level, TakesPointer) = (0, alpha > 0);
         fade = this.Animate(FadeSeconds, progress => Level = alpha * progress, Ease.OutCubic).Unscaled().Settles().Then(() => someAction?.Invoke());
         OnBlackFade.Raise(alpha);

@@ -69,10 +69,12 @@ sealed class PointingHand : Node
         if (Target is null)
             return;
 
-        // A tap comes in from the middle of the canvas, so that the hand stays on it and off the control's face.
+        // The hand keeps off a button's label, and comes to one at the edge from within the canvas.
         var box = Target.CanvasBox;
-        var side = new Vector2(box.Centre.X > 820 ? -1 : 1, box.Centre.Y > 1600 ? -1 : 1);
-        (Position, gesture.Scale) = (box.Centre + side * Vector2.Min(0.24f * box.Size, new(190, 120)), side);
+        var isSmall = box.Size.X < 300;
+        var side = new Vector2(isSmall && box.Centre.X > 820 ? -1 : 1, isSmall && box.Centre.Y > 1600 ? -1 : 1);
+        var offset = isSmall || box.Size.Y > 300 ? Vector2.Min(0.2f * box.Size, new(120)) : new(0.34f * box.Size.X, -0.15f * box.Size.Y);
+        (Position, gesture.Scale) = (box.Centre + side * offset, side);
     }
 
     bool IsInReach(Button button) => button is { IsLive: true, Interactable: true } && Scene.Input.NodeAt(button.CanvasBox.Centre) == button;

@@ -18,7 +18,7 @@ sealed class TutorialStage : Node
         Sensei = Add(new SenseiView(look));
         Dialogue = Sensei.Attach(new SenseiDialogue(Sensei, look.Texts, sounds));
         Hand = Add(new PointingHand(look));
-        SkipButton = Add(look.Button("SkipTutorial", 850, 84, ButtonColor.Blue, 420, 116, "ui/icon-skip"));
+        SkipButton = Add(look.Button("SkipTutorial", 900, 66, ButtonColor.Blue, 344, 104));
         SkipButton.Active = false;
 
         Film = Add(new IntroFilm(look));
@@ -57,6 +57,16 @@ sealed class TutorialStage : Node
     {
         Highlight.Highlight(control, takesTaps: true);
         Hand.PointAt(control);
+    }
+
+    /// <summary>Fades away for good, and lets the pointer through at once.</summary>
+    public void Strike()
+    {
+        ClearHighlights();
+        Dialogue.Disappear();
+        Black.FadeBlack(0);
+        SkipQuestion.Active = false;
+        this.FadeTo(0, 0.3f).Unscaled().Then(Destroy);
     }
 
     public void ClearHighlights()

@@ -8,6 +8,6 @@ sealed class NullFue(FueSystem fue, Dojo dojo) : AFueState(TutorialState.None, f
         if (Stage.IsDestroyed)
             return;
         dojo.EnableCoreObjects();
-        Stage.Destroy();
+        Stage.Strike();
     }
 }

@@ -31,7 +31,7 @@ sealed class CounterFue(FueSystem fue, CounterLesson lesson, Node counter, Album
 
         Scene.Tweens.KillEarlier();
         Pass(lesson.LastTap.Id, lesson.LastTap.Step);
-        Stage.ClearHighlights();
+        Stage.Highlight.Unhighlight();
         ReportPassed();
         Fue.ChangeState(lesson.Next);
     }

@@ -63,7 +63,7 @@ sealed class LootBoxIntroFue(
         Stage.ClearHighlights();
         Stage.Highlight.Highlight(view.Hen.Button);
         Pass(94, "master_appear", "text_appear");
-        Dialogue.Appear(new(PanelY: 570, SenseiX: 210, SenseiEndScale: 0.66f));
+        Dialogue.Appear(SenseiPlace.Top);
     }
 
     void LootBoxOpen()

@@ -3,10 +3,10 @@ using Mirrowan.Game.Meta;
 namespace Mirrowan.Game.Tutorial;
 
 /// <summary>Into the temple, back to the menu and on to the first real fight. The driver ends it when the menu is next entered.</summary>
-/// <param name="wayToFight">The buttons between the main menu and the current level's fight.</param>
+/// <param name="wayToFight">The buttons between the main menu and the next fight.</param>
 sealed class MetaFue(
     FueSystem fue, MainMenu menu, MainMenuView menuView, TempleMenu temple, TempleView templeView,
-    IReadOnlyList<Button> wayToFight, GameController game) : AFueState(TutorialState.MetaMain, fue)
+    Func<IReadOnlyList<Button>> wayToFight, GameController game) : AFueState(TutorialState.MetaMain, fue)
 {
     int tutorTextIndex = 73;
 
@@ -70,13 +70,27 @@ sealed class MetaFue(
         Fue.Flags.IsMetaIntroduce = true;
         Stage.Black.FadeBlack(0);
         Stage.ClearHighlights();
-        Stage.Hand.PointAt(wayToFight);
+        Stage.Hand.PointAt(wayToFight());
+
+        // After a first run that was cut off a boss may be waiting, whose card exists only while the temple is open.
+        Listen(menu.OnTempleEnter, () => Stage.Hand.PointAt(wayToFight()));
     }
 
     void OnSearchEnemyPanel()
     {
         Pass(83, "enemy_screen", "pointer_appear");
-        ListenOnce(game.StartGamePlay, () => Pass(85, "fight"));
-        ListenOnce(game.StopGamePlay, () => Pass(86, "fight_end"));
+        PassAtNext(game.StartGamePlay, 85, "fight");
+        PassAtNext(game.StopGamePlay, 86, "fight_end");
+    }
+
+    /// <summary>Also if the step is over by then.</summary>
+    void PassAtNext(Signal moment, int id, string step)
+    {
+        Subscription? waiting = null;
+        waiting = ListenUntilDestroyed(moment, () =>
+        {
+            waiting!.Dispose();
+            Pass(id, step);
+        });
     }
 }

@@ -6,8 +6,6 @@ namespace Mirrowan.Game.Tutorial;
 sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinScroll skins, LootBoxContent egg)
     : AFueState(TutorialState.SkinsIntro, fue)
 {
-    static readonly SenseiPlace AboveTheCards = new(PanelY: 420, SenseiX: 170, SenseiEndScale: 0.46f);
-
     public override void Execute()
     {
         ListenOnce(door.Entered, SkinsEnter);
@@ -42,7 +40,7 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
         Darken(BlackScreen.Speech, 105, "blackout");
         Pass(106, "master_appear", "text_appear", "pointer_appear");
         BeginSpeech(OnContinueButton);
-        Dialogue.Appear(AboveTheCards);
+        Dialogue.Appear(SenseiPlace.Top);
     }
 
     void OnContinueButton()
@@ -59,6 +57,10 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
         }
         else
         {
+            // The shade still covers the tab; it is enabled only to show its colours.
+            album.AchievementsButton.Interactable = true;
+            Stage.Highlight.Highlight(album.AchievementsButton);
+            Stage.Sensei.GlideTo(new(PanelY: 1200));
             Dialogue.TypeNext();
             Pass(113, "text_change");
         }
@@ -71,7 +73,7 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
         Stage.Highlight.Highlight(album.CardOf(Fue.Data.UserData.Skin.Value!)!);
         Darken(BlackScreen.Speech, 110, "blackout");
         Pass(111, "master_appear", "text_appear");
-        Dialogue.Appear(AboveTheCards);
+        Dialogue.Appear(SenseiPlace.Top);
     }
 
     void EndState()
