@@ -13,7 +13,8 @@ sealed class DuelParts
 
         PreFightView = new PreFightView(core.Look, core.Data, tricks.NewList(), tuning);
         var stage = PreFightView.Random;
-        var randomLayout = stage.Attach(new RandomEnemyLayout(stage, SwipeOver(stage), PreFightView.AbilitiesPanel, core.Sounds, tuning));
+        var swipe = stage.Attach(new SearchSwipe([stage.Zone, PreFightView.AbilitiesPanel], fight.Swipes, core.Game));
+        var randomLayout = stage.Attach(new RandomEnemyLayout(stage, swipe, PreFightView.AbilitiesPanel, core.Sounds, tuning));
         var preFight = core.AddScreen(PreFightView, new PreFightMenu(PreFightView, randomLayout, arena, core.Sounds));
 
         var context = new FightContext(
@@ -21,15 +22,14 @@ sealed class DuelParts
         Invoker = core.Add(new FightInvoker(context, opponents));
 
         SearchView = new SearchEnemyView(core.Look, core.Data, tricks.NewList(), tuning);
+        var searchSwipe = SearchView.Stage.Attach(new SearchSwipe([SearchView.Stage.Zone], fight.Swipes, core.Game));
         SearchMenu = core.AddScreen(SearchView, new SearchEnemyMenu(
-            SearchView, SwipeOver(SearchView.Stage), opponents, tuning, Invoker, arena, tricks.System,
+            SearchView, searchSwipe, opponents, tuning, Invoker, arena, tricks.System,
             core.Screens, core.Sounds, core.Analytics, core.Tutorial));
 
         hub.View.RandomFightButton.Tapped.Subscribe(Invoker.RandomFight);
         map.Controller.ClickLevelEvent.Subscribe(Invoker.ReplayFight);
         fight.Save.OnResume.Subscribe(Invoker.StartFightImmediate);
-
-        SearchSwipe SwipeOver(SearchStage over) => over.Attach(new SearchSwipe(over.Zone, fight.Swipes, core.Game));
     }
 
     public FightInvoker Invoker { get; }

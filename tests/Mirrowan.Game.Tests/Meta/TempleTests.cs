@@ -45,6 +45,21 @@ public class TempleTests
     }
 
     [Fact]
+    public void A_boss_who_is_not_beaten_waits_on_and_the_menu_has_its_music_back()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(5));
+        var boss = game.FightReadyBoss();
+        game.LoseFight();
+        game.ContinueToMenu();
+
+        Assert.Equal((BossState.Ready, BeltRank.BaseWhite), (boss.Boss!.State, game.Data.UserData.BeltRank));
+        Assert.True(game.IsAudible(SoundType.MetaLoop) || game.IsAudible(SoundType.MetaLoopTwo));
+        Assert.DoesNotContain(game.Witness.Analytics, sent => sent.Name.StartsWith("Fights started", StringComparison.Ordinal));
+        game.Tap(game.MainMenu.PlayButton);
+        Assert.True(game.IsShown(MenuName.Temple));
+    }
+
+    [Fact]
     public void With_everything_won_it_opens_at_the_last_card_and_a_story_read_loses_its_mark()
     {
         using var game = Playtest.Start(Profile.AtLevel(36));

@@ -88,4 +88,32 @@ public class DuelScreenTests
         game.Tap(game.Fight.PauseView.ContinueButton);
         Assert.Equal((GameState.Playing, 3), (game.State, game.Fight.Match.CurrentHealth));
     }
+
+    [Fact]
+    public void A_swipe_that_begins_on_a_trick_starts_the_random_search_and_chooses_no_trick()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(22));
+        game.Tap(game.MainMenu.RandomFightButton);
+        game.Wait(1);
+
+        var card = game.PreFight.Tricks.Cards[2].CanvasBox.Centre;
+        game.Drag(card, card - new Vector2(400, 0));
+
+        Assert.Equal((true, null), (game.PreFight.Random.IsSearching, game.Game.Tricks.System.CurrentSelectedTrick));
+    }
+
+    [Fact]
+    public void The_one_figure_mode_puts_its_own_pictures_into_the_search()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(2));
+        var mode = game.Fight.OneFigure;
+        mode.Settings = mode.Settings with { OverrideEnemySkins = true, EnemyBackground = game.Core.Look.Sprite("scenes/coop") };
+        Assert.NotSame(mode.EnemySearchFace, game.Data.MapConfig.GetEnemyOfLevel(1)!.Face);
+
+        game.FindOpponent();
+
+        Assert.Same(mode.EnemySearchFace, game.Search.FaceToFace.EnemyFace.Sprite);
+        Assert.Same(mode.EnemyBackground, game.Search.Background.Sprite);
+        Assert.Same(mode.EnemyBackground, game.Fight.Board.Background.Sprite);
+    }
 }

@@ -107,4 +107,36 @@ public class FightCommandTests
         Assert.Equal([1, 3, 0], Enumerable.Range(1, 3).Select(game.Core.Stars.GetResultOfLevel));
         game.WinCurrentLevel();
     }
+
+    [Fact]
+    public void A_level_resumed_after_a_crash_pays_but_gives_no_stars()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(3));
+        game.StartCurrentLevel();
+        game.Wait(1);
+        game.Kill();
+        game.WaitForFight();
+        Assert.Equal(3, game.Fight.Spawner.EnemyData.Level);
+
+        Assert.True(game.WinAndReturn().Coins > 0);
+        Assert.Equal((0, 3), (game.Core.Stars.GetResultOfLevel(3), game.Map.Controller.CurrentLevel));
+    }
+
+    [Fact]
+    public void A_fight_started_while_prizes_fly_counts_only_its_own()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(2));
+        game.WinCurrentLevel();
+        var coins = game.Coins;
+        game.Tap(game.MainMenu.RandomFightButton);
+        game.Fight.Save.OnResume.Raise(game.Data.MapConfig.GetEnemyOfLevel(1)!);
+        Assert.Equal((0, coins), (game.Core.Game.SessionScore.Value, game.Coins));
+
+        game.WinFight();
+        var earned = game.Core.Game.SessionScore.Value;
+        game.ContinueToMenu();
+
+        Assert.Equal(coins + earned, game.Coins);
+        game.OpenSearch();
+    }
 }

@@ -19,7 +19,7 @@ abstract class DuelView : ScreenView
         vignette = Add(look.Backdrop("duel/vignette"));
         Add(look.Petals());
         Layouts = Add(new Node());
-        AbilitiesPanel = Add(new Node { Position = new(540, 1300) });
+        AbilitiesPanel = Add(new PointerArea { Position = new(540, 1300) });
         var tray = new Block(Palette.Shade with { A = 0.6f }) { Size = tricks.Size + new Vector2(44, 56), CornerRadius = 48 };
         AbilitiesPanel.Add(tray).FadesIn();
         Tricks = AbilitiesPanel.Add(tricks);
@@ -29,7 +29,7 @@ abstract class DuelView : ScreenView
     }
 
     public Image Background { get; }
-    public Node AbilitiesPanel { get; }
+    public PointerArea AbilitiesPanel { get; }
     public TricksView Tricks { get; }
     public IconButton CloseButton { get; }
     public FaceToFace FaceToFace { get; }

@@ -2,8 +2,8 @@ using Mirrowan.Game.Fight;
 
 namespace Mirrowan.Game.Progression;
 
-/// <summary>Accepts one swipe to the left over its zone, each time it is enabled.</summary>
-sealed class SearchSwipe(PointerArea zone, SwipeDetectionSystem swipes, GameController game) : Component
+/// <summary>Accepts one swipe to the left over any of its zones, each time it is enabled.</summary>
+sealed class SearchSwipe(IReadOnlyList<PointerArea> zones, SwipeDetectionSystem swipes, GameController game) : Component
 {
     bool onDragZone;
     Subscription? armed;
@@ -13,8 +13,12 @@ sealed class SearchSwipe(PointerArea zone, SwipeDetectionSystem swipes, GameCont
     protected override void OnEnable()
     {
         onDragZone = false;
-        Listen(zone.DragStarted, () => onDragZone = true);
-        Listen(zone.DragEnded, () => onDragZone = false);
+        foreach (var zone in zones)
+        {
+            Listen(zone.DragStarted, () => onDragZone = true);
+            Listen(zone.DragEnded, () => onDragZone = false);
+        }
+
         armed = Listen(swipes.SwipeEvent, Swipe);
     }
 
