@@ -47,6 +47,32 @@ public class AlbumTests
         game.Tap(game.Album.ExitButton);
     }
 
+    [Fact]
+    public void The_circling_paws_keep_their_shapes_and_share_one_area()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(2));
+        Vector2[] sizes = [new(200, 200), new(200, 800), new(400, 700)];
+        var paws = Array.ConvertAll(sizes, size => Sprite.Compose($"paw {size}", size, []));
+        game.Data.SkinsData.DefaultSkin.HandSprites = FigureTypes.All.Zip(paws).ToDictionary();
+
+        game.TapInSidePanel(game.MainMenu.AlbumButton);
+        game.Tap(game.TurnToSkin("skin_ginger").DescriptionButton);
+
+        var shown = paws.Select(paw => game.Album.Description.Subtree().OfType<Image>().Single(image => image.Sprite == paw).Size);
+        Assert.Equal([(200, 200), (100, 400), (151, 265)], shown.Select(size => ((int)MathF.Round(size.X), (int)MathF.Round(size.Y))));
+    }
+
+    [Fact]
+    public void Resetting_the_skins_leaves_only_the_default_one_owned_and_worn()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(2).With("skin_pirate_charge", 2).With("skin_chef_charge", 1));
+
+        game.Core.Skins.SetDefaultSkin();
+        game.Restart();
+
+        Assert.Equal([game.Data.UserData.Skin.Value], game.Data.SkinsData.Skins.Where(skin => skin.IsPurchased));
+    }
+
     static IEnumerable<SkinItem> Cards(Playtest game) => game.Album.Subtree().OfType<SkinItem>()
         .OrderBy(game.Album.Skins.Pager.IndexOf).ThenBy(card => card.X);
 }

@@ -7,6 +7,7 @@ sealed class SkinDescription : ScreenView
 {
     const float DegreesPerSecond = 20;
     const float Radius = 418;
+    const float ScaleCoeff = 0.5f;
 
     static readonly FigureType[] CirclingOrder = [FigureType.Rock, FigureType.Scissor, FigureType.Paper];
 
@@ -28,7 +29,7 @@ sealed class SkinDescription : ScreenView
         {
             var medallion = stage.Add(look.Image("ui/medallion", width: 220));
             var window = medallion.Add(new Node { Size = new(166), Y = -5, Clip = ClipShape.Oval });
-            return ((Node)medallion, window.Add(new Image { Y = 4, Size = new(140, 210) }));
+            return ((Node)medallion, window.Add(new Image { Y = 4 }));
         });
         stage.Add(look.Twinkles(0, 0, 700, 700));
 
@@ -43,11 +44,23 @@ sealed class SkinDescription : ScreenView
 
     public void Show(PlayerCatSkins skin)
     {
-        foreach (var (type, figure) in CirclingOrder.Zip(figures))
-            figure.Paw.Sprite = skin.ReturnHandSprite(type);
+        ShowPaws(skin);
         (cat.Sprite, title.Text, story.Text) = (skin.SkinSprite(SkinSpriteType.MainMenuSkin), skin.Title(texts), skin.Story(texts));
         Active = true;
     }
+
+    public void ClickExit() => Active = false;
+
+    // Each keeps its shape and takes the mean of the three areas, so that none looks the largest.
+    void ShowPaws(PlayerCatSkins skin)
+    {
+        var sprites = Array.ConvertAll(CirclingOrder, skin.ReturnHandSprite);
+        var area = sprites.Average(sprite => sprite?.Size.X * sprite?.Size.Y) * ScaleCoeff * ScaleCoeff ?? 0;
+        foreach (var (sprite, (_, paw)) in sprites.Zip(figures))
+            (paw.Sprite, paw.Size) = (sprite, sprite is null ? default : CalculateNewSize(sprite.Size, area));
+    }
+
+    static Vector2 CalculateNewSize(Vector2 oldSize, float area) => oldSize * MathF.Sqrt(area / (oldSize.X * oldSize.Y));
 
     void Circle()
     {

@@ -25,7 +25,7 @@ sealed class SkinScroll(AlbumView view, Look look, CustomizationSystem skins, So
         Listen(view.Description.ExitButton.Tapped, () =>
         {
             Sounds.PlaySound(SoundType.ButtonClick);
-            view.Description.Active = false;
+            view.Description.ClickExit();
         });
     }
 
@@ -40,7 +40,7 @@ sealed class SkinScroll(AlbumView view, Look look, CustomizationSystem skins, So
 
     void CreatePages(int start)
     {
-        view.Description.Active = false;
+        view.Description.ClickExit();
         listed = [.. Container.Skins];
         cards = Container.SkinsSorted().ConvertAll(CreateCard);
         SwipeController.SetCards(cards.Chunk(SkinsPerPage).Select(page => new ObjectPage(page, CardStep)), start);

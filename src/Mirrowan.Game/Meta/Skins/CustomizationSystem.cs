@@ -22,6 +22,13 @@ sealed class CustomizationSystem : BaseMonoSystem
 
     public void SetDefaultValues() => Wear(Data.SkinsData.DefaultSkin);
 
+    /// <summary>Takes every other skin away from the player.</summary>
+    public void SetDefaultSkin()
+    {
+        Skins.ForEach(skin => skin.SetCloseState());
+        SetDefaultValues();
+    }
+
     public void SetSelectedState(PlayerCatSkins skin)
     {
         if (skin.IsPurchased)

@@ -49,6 +49,8 @@ sealed class PlayerCatSkins : IJsonOnDeserialized
             (Charge, IsNew) = (SkinChargeType.Selected, false);
     }
 
+    public void SetCloseState() => (Charge, TemporaryType, IsNew) = (SkinChargeType.Close, SkinChargeType.Close, false);
+
     public void RollBackData() => Charge = TemporaryType;
 
     void IJsonOnDeserialized.OnDeserialized()
