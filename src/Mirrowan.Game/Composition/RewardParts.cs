@@ -28,6 +28,7 @@ sealed class RewardParts
         EggTimer.OnRightTimeEvent.Subscribe(LootBox.OnFreeEggReady);
         TreeTimer.OnRightTimeEvent.Subscribe(MoneyTree.OnFreeCoinsReady);
         MoneyTree.OnFreeCoinsGet.Subscribe(TreeTimer.OnRewardGet);
+        MoneyTree.CanShowAd.Changed.Subscribe(hub.View.ShowTree);
         LootBox.OnFreeEggDrawn.Subscribe(tookEgg.Set);
         LootBoxContent.OnNewSkinClaim.Subscribe(() =>
         {

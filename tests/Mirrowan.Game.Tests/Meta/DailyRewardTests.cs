@@ -18,10 +18,12 @@ public class DailyRewardTests
     public void The_tree_pays_once_a_day_across_menu_entries_and_restarts()
     {
         using var game = Start();
+        var fullTree = game.MainMenu.MoneyTreeButton.Icon.Sprite;
         game.TapInSidePanel(game.MainMenu.MoneyTreeButton);
         game.WatchAd(game.MoneyTree.AdButton);
         game.Core.Game.SetState(GameState.Menu);
         Assert.Equal((650, (true, false)), (game.Coins, Offers(game)));
+        Assert.NotSame(fullTree, game.MainMenu.MoneyTreeButton.Icon.Sprite);
 
         game.Kill();
         game.TapInSidePanel(game.MainMenu.MoneyTreeButton);

@@ -27,7 +27,7 @@ sealed class MainMenuView : ScreenView
         SidePanel = Add(new SidePanelView(look));
         EggButton = SidePanel.AddButton(look, "hen/icon-plain");
         AlbumButton = SidePanel.AddButton(look, "ui/icon-album");
-        MoneyTreeButton = SidePanel.AddButton(look, "ui/icon-money-tree");
+        MoneyTreeButton = SidePanel.AddButton(look, "ui/icon-money-tree-empty");
 
         var dock = Add(look.Image("ui/menu-dock", 540, 1765));
         dock.Add(new Node { Size = new(1080, 200), Y = 55, TakesPointer = true });
@@ -57,6 +57,9 @@ sealed class MainMenuView : ScreenView
         EggButton.Icon.Sprite = look.Sprite(hasFreeEgg ? "hen/icon-free" : "hen/icon-plain");
         EggButton.Badge.Active = hasFreeEgg;
     }
+
+    public void ShowTree(bool isFull) =>
+        MoneyTreeButton.Icon.Sprite = look.Sprite(isFull ? "ui/icon-money-tree" : "ui/icon-money-tree-empty");
 
     public Tween FlyPrize(Counter counter) => Fly(counter.Icon.Sprite!, 100, counter.Icon, FlightSeconds);
 
