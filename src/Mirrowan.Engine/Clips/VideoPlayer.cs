@@ -1,13 +1,13 @@
 namespace Mirrowan.Engine;
 
-/// <summary>Plays an authored film from its start whenever its node is shown.</summary>
-public sealed class VideoPlayer(Clip film) : Animator
+/// <summary>An authored film, which tells when its first frame is up.</summary>
+public sealed class VideoPlayer(Clip film) : ShowClip(film)
 {
     public Signal Started { get; } = new();
 
     protected override void OnEnable()
     {
-        Play(film);
+        base.OnEnable();
         After(0, Started.Raise);
     }
 }

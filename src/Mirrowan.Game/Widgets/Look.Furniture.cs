@@ -3,7 +3,8 @@ namespace Mirrowan.Game.Widgets;
 sealed partial class Look
 {
     /// <summary>A wide button with the text of a key; with no key the behaviour fills in its label.</summary>
-    public TextButton Button(string? key, float x, float y, ButtonColor color = default, float width = 620, float height = 190, string? icon = null)
+    public TextButton Button(
+        string? key, float x, float y, ButtonColor color = default, float width = 620, float height = 190, string? icon = null)
     {
         var plate = Sprite(color switch
         {
@@ -52,6 +53,14 @@ sealed partial class Look
         var ribbon = Image("ui/ribbon", Canvas.Centre.X, y, width);
         heading = ribbon.Add(Label(Sticker(84 * scale) with { ArcRadius = 1500 * scale }, 0, -58 * scale, 580 * scale, 100 * scale));
         return ribbon;
+    }
+
+    /// <summary>A hand that keeps poking at what lies above and to the left of it.</summary>
+    public Image TapHint(float x, float y)
+    {
+        var hand = Image("ui/pointing-hand", x, y).Bobbing(18, 0.7f);
+        hand.Rotation = -35;
+        return hand;
     }
 
     public Counter Coins(float x, float y) => new(this, "ui/coin") { Name = "coins", Position = new(x, y) };

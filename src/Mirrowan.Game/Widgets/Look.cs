@@ -34,7 +34,8 @@ sealed partial class Look(GameAssets assets, TextTables texts)
         new(style) { Position = new(x, y), Size = new(width, height) };
 
     /// <summary>A label that shows the text of a key, in whatever language is current.</summary>
-    public Label Text(string key, TextStyle style, float x, float y, float width, float height) => Localized(Label(style, x, y, width, height), key);
+    public Label Text(string key, TextStyle style, float x, float y, float width, float height) =>
+        Localized(Label(style, x, y, width, height), key);
 
     Label Localized(Label label, string key)
     {

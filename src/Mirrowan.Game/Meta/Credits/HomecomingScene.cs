@@ -12,7 +12,7 @@ sealed class HomecomingScene : CreditsScene
         Add(look.Image("intro/belfry", 540, 1190));
         var ring = Add(look.Image("ui/ring", 540, 960, 800));
         var chime = new Clip(1.3f) { Loops = true }.Scale(ring, (0, 0.4f), (1.3f, 1.6f, Ease.OutCubic)).Alpha(ring, (0, 0.9f), (1.3f, 0));
-        ring.Attach(new VideoPlayer(chime));
+        ring.Attach(new ShowClip(chime));
         Add(Bell(540, 760, 335, 18)).SlidesIn(0, -800, 4);
 
         Add(Cheering(look.Image("cats/calico/win", width: 320), 160, 1500, 60, 8));

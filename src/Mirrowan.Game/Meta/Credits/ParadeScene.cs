@@ -39,6 +39,6 @@ sealed class ParadeScene : CreditsScene
         // Quick at the edges and slow in the middle, so that it hardly ever leaves the picture.
         var flight = new Clip(FlightSeconds)
             .X(rider, (0, -350), (0.6f, 400, Ease.OutCubic), (2.4f, 680, Ease.Linear), (FlightSeconds, 1450, Ease.InQuad));
-        rider.Attach(new VideoPlayer(flight));
+        rider.Attach(new ShowClip(flight));
     }
 }

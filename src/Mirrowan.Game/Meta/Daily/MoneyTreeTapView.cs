@@ -19,7 +19,7 @@ sealed class MoneyTreeTapView : Node
         TreeButton = tapLayout.Add(new Button { Name = "tree", Position = MoneyTreeView.TreePlace, Size = new(860, 1000) });
         tree = TreeButton.Face.Add(new Node { Y = 480 });
         tree.Add(look.Image("tree/full", 0, -480, MoneyTreeView.TreeWidth));
-        tapLayout.Add(look.Image("ui/pointing-hand", 800, 1230)).Bobbing(18, 0.7f).PopsIn(4).Rotation = -35;
+        tapLayout.Add(look.TapHint(800, 1230)).PopsIn(4);
         tapLayout.Add(look.Ribbon("MoneyTreeShake", 340, 1000)).PopsIn(1);
 
         bagLayout = Add(new Node());

@@ -39,8 +39,7 @@ sealed class EggView : Node
         cracks = shell.Add(look.Image("eggs/crack-1"));
         Add(look.Image("eggs/nest-rim", NestPlace.X, NestPlace.Y));
         sparks = Add(look.StarBurst(Place.X, Place.Y - 80));
-        hand = Add(look.Image("ui/pointing-hand", 800, 1230)).Bobbing(18, 0.7f).PopsIn(16);
-        hand.Rotation = -35;
+        hand = Add(look.TapHint(800, 1230)).PopsIn(16);
 
         var tally = Add(look.Plaque(540, 1620, 720, 150)).PopsIn(6);
         pips = [.. Enumerable.Range(0, LootBoxContent.NeededEggTaps).Select(i => tally.Add(look.Image("ui/egg", (i - 2) * 116, -10, 96)))];

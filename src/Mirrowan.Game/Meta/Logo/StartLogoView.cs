@@ -30,7 +30,8 @@ sealed class StartLogoView : ScreenView
         foreach (var (index, paw) in Paws.Index())
         {
             var (seal, start) = (Stage.Add(look.Image("ui/button-round-gold", 230 * (index - 1), 370, 200)), 0.4f + 0.14f * index);
-            seal.Add(new Node { Size = new(156), Y = -14, Clip = ClipShape.Oval }).Add(look.Image("cats/ginger/" + paw, 0, paw == "rock" ? 10 : 34, 126));
+            seal.Add(new Node { Size = new(156), Y = -14, Clip = ClipShape.Oval })
+                .Add(look.Image("cats/ginger/" + paw, 0, paw == "rock" ? 10 : 34, 126));
             Film.Scale(seal, (start, 0), (start + 0.25f, 1, Ease.OutBack));
         }
     }

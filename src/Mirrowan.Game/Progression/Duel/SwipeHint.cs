@@ -31,6 +31,6 @@ sealed class SwipeHint : Node
             .Rotation(hand, (0.3f, 12), (1.05f, -14))
             .Scale(hand, (0, 1.2f), (0.3f, 1), (1.2f, 1), (1.5f, 1.2f))
             .Alpha(hand, (0, 0), (0.2f, 1), (1.25f, 1), (1.5f, 0));
-        Attach(new EveryFrame(() => swipe.Sample((float)(Scene.Clock.RealTime % swipe.Duration))));
+        Attach(new ShowClip(swipe) { IsUnscaled = true });
     }
 }

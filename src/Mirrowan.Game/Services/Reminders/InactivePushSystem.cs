@@ -1,8 +1,8 @@
 namespace Mirrowan.Game.Services;
 
 /// <summary>Schedules the reminders when the game goes to the background, and calls them off when it comes back.</summary>
-sealed class InactivePushSystem(IReadOnlyList<InactivePushItem> items, PushSystem pushSystem, AppLifecycle lifecycle, TimeProvider wallClock)
-    : BaseMonoSystem
+sealed class InactivePushSystem(
+    IReadOnlyList<InactivePushItem> items, PushSystem pushSystem, AppLifecycle lifecycle, TimeProvider wallClock) : BaseMonoSystem
 {
     const int IdPushOffset = 1000;
 

@@ -35,30 +35,32 @@ static class Effects
         { Position = new(Canvas.Centre.X, -40), HeadStart = 2.5f };
 
     /// <summary>Glints about something precious whenever it is shown.</summary>
-    public static ParticleEmitter Twinkles(this Look look, float x, float y, float width, float height) => new(new ParticleStyle(look.Sprite("ui/sparkle"))
-    {
-        Colors = [Color.White, Palette.Cream, Palette.Gold],
-        Rate = 4,
-        Area = new(width, height),
-        Life = (0.7f, 1.2f),
-        Size = (36, 76),
-        EndScale = 0.3f,
-        FadeIn = 0.3f,
-    })
-    { Position = new(x, y), PlaysOnShow = true };
+    public static ParticleEmitter Twinkles(this Look look, float x, float y, float width, float height) =>
+        new(new ParticleStyle(look.Sprite("ui/sparkle"))
+        {
+            Colors = [Color.White, Palette.Cream, Palette.Gold],
+            Rate = 4,
+            Area = new(width, height),
+            Life = (0.7f, 1.2f),
+            Size = (36, 76),
+            EndScale = 0.3f,
+            FadeIn = 0.3f,
+        })
+        { Position = new(x, y), PlaysOnShow = true };
 
     /// <summary>Throws a ring of stars at each playing.</summary>
-    public static ParticleEmitter StarBurst(this Look look, float x = 0, float y = 0, int stars = 12) => new(new ParticleStyle(look.Sprite("ui/spark"))
-    {
-        Colors = [Palette.Gold, Color.White, Palette.Cream],
-        Burst = stars,
-        Life = (0.45f, 0.75f),
-        Size = (40, 76),
-        Speed = (600, 1300),
-        Spin = (-300, 300),
-        Drag = 4,
-        Gravity = 500,
-        EndScale = 0.4f,
-    })
-    { Position = new(x, y) };
+    public static ParticleEmitter StarBurst(this Look look, float x = 0, float y = 0, int stars = 12) =>
+        new(new ParticleStyle(look.Sprite("ui/spark"))
+        {
+            Colors = [Palette.Gold, Color.White, Palette.Cream],
+            Burst = stars,
+            Life = (0.45f, 0.75f),
+            Size = (40, 76),
+            Speed = (600, 1300),
+            Spin = (-300, 300),
+            Drag = 4,
+            Gravity = 500,
+            EndScale = 0.4f,
+        })
+        { Position = new(x, y) };
 }
