@@ -55,10 +55,10 @@ sealed class MainMenu(MainMenuView view, Node map, InterfaceManager screens, Sou
         Listen(view.PlayButton.Tapped, OnStartGame);
         Listen(view.TempleButton.Tapped, OnTempleButton);
         Listen(view.AlbumButton.Tapped, OnSkinsAlbumButton);
-        Listen(view.EggButton.Tapped, () => Open(MenuName.LootBox, SoundType.LootboxOpen, OnLootBoxEnter));
-        Listen(view.MoneyTreeButton.Tapped, () => Open(MenuName.MoneyTree, SoundType.WindowOpen));
-        Listen(view.LeaderBoardButton.Tapped, () => Open(MenuName.LeaderBoard, SoundType.WindowOpen));
-        Listen(view.SettingsButton.Tapped, () => Open(MenuName.Settings, SoundType.ButtonClick));
+        Listen(view.EggButton.Tapped, OnLootBoxButton);
+        Listen(view.MoneyTreeButton.Tapped, OnMoneyTreeButton);
+        Listen(view.LeaderBoardButton.Tapped, OnLeaderBoardButton);
+        Listen(view.SettingsButton.Tapped, OnSettingsButton);
         view.TempleButton.Badge.Active = Data.RankData.IsNewRank;
         view.AlbumButton.Badge.Active = Data.SkinsData.IsNewSkin;
         Shown.Raise();
@@ -72,11 +72,15 @@ sealed class MainMenu(MainMenuView view, Node map, InterfaceManager screens, Sou
         Data.RankData.IsNewRank = false;
     }
 
-    void OnSkinsAlbumButton()
-    {
-        Open(MenuName.Album, SoundType.CustomOpen, OnSkinsEnter);
-        Data.SkinsData.IsNewSkin = false;
-    }
+    void OnSkinsAlbumButton() => Open(MenuName.Album, SoundType.CustomOpen, OnSkinsEnter);
+
+    void OnLootBoxButton() => Open(MenuName.LootBox, SoundType.LootboxOpen, OnLootBoxEnter);
+
+    void OnMoneyTreeButton() => Open(MenuName.MoneyTree, SoundType.WindowOpen);
+
+    void OnLeaderBoardButton() => Open(MenuName.LeaderBoard, SoundType.WindowOpen);
+
+    void OnSettingsButton() => Open(MenuName.Settings, SoundType.ButtonClick);
 
     void Open(MenuName screen, SoundType sound, Signal? entered = null)
     {

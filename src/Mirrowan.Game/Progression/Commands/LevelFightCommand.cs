@@ -36,14 +36,18 @@ abstract class LevelFightCommand(FightContext context, int level) : PreFightComm
     // A lost fight may be revived, and then completes a second time.
     void OnFightComplete(int currentHealth, int maxHealth)
     {
+        Score = GetScoreOfFight(currentHealth, maxHealth);
+        if (Score > 0)
+            StoreScore();
+        else
+            hasLost = true;
+    }
+
+    int GetScoreOfFight(int currentHealth, int maxHealth)
+    {
         Log.Debug("Calculate score. MaxHealth = {MaxHealth}. CurrentHealth = {CurrentHealth}", maxHealth, currentHealth);
         if (!Context.Game.PlayerLastGameIsWin)
-        {
-            hasLost = true;
-            return;
-        }
-
-        Score = hasLost ? 1 : Math.Clamp(MostStars - (maxHealth - currentHealth), 1, MostStars);
-        StoreScore();
+            return 0;
+        return hasLost ? 1 : Math.Clamp(MostStars - (maxHealth - currentHealth), 1, MostStars);
     }
 }

@@ -45,9 +45,10 @@ sealed class MapController(MapSectionsBuffer buffer, MapScroller scroller, MapPl
         Log.Debug("Updated: {Level} -> {Score}", level, cell.Score);
     }
 
-    protected override void OnAwake()
+    protected override void OnAwake() => InitializePlayerPositionOnTheMap(results.GetCurrentUncompletedLevel());
+
+    void InitializePlayerPositionOnTheMap(int level)
     {
-        var level = results.GetCurrentUncompletedLevel();
         Log.Debug("CurrentLevel: {Level}", level);
         buffer.InitializeBuffer(level);
         scroller.JumpToMarker(SlackAtStart);

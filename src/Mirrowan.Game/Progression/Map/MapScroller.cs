@@ -21,7 +21,7 @@ sealed class MapScroller : Component
     public MapScroller(MapView view, MapSectionsBuffer buffer, MapPlayerMarker marker)
     {
         (this.view, this.buffer) = (view, buffer);
-        ListenUntilDestroyed(marker.MovementStarted, LockScroll);
+        ListenUntilDestroyed(marker.StartMovementAnimationComplete, LockScroll);
         ListenUntilDestroyed(marker.MovementAnimationCompleteEvent, Recentre);
     }
 

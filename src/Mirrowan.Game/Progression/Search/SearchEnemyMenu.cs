@@ -44,7 +44,7 @@ sealed class SearchEnemyMenu(
     void OnCurrentLevelButton()
     {
         invoker.CurrentFight();
-        After(SecondsToBeCovered, Hide);
+        After(SecondsToBeCovered, CloseMenuAfterAnim);
     }
 
     void OnCloseButton()
@@ -53,10 +53,10 @@ sealed class SearchEnemyMenu(
         tricks.SetCurrentTrick(null);
         sounds.PlaySound(SoundType.ButtonClick);
         sounds.MuteMenuMusic(false);
-        After(DuelView.ClosingSeconds, Hide);
+        After(DuelView.ClosingSeconds, CloseMenuAfterAnim);
     }
 
-    void Hide() => screens.TurnOnOff(Name, false);
+    void CloseMenuAfterAnim() => screens.TurnOnOff(Name, false);
 
     void ShowSearchRandomEnemy()
     {
@@ -81,9 +81,14 @@ sealed class SearchEnemyMenu(
         view.ShowFaceToFace();
         yield return Wait.Seconds(FaceToFace.Seconds);
         view.FaceToFace.Part();
-        if (!tutorial.PlayerFirstStart)
-            analytics.OnFightStarted(Data.StatsData.TotalFights);
+        StartFightSessionEvent();
         yield return Wait.Seconds(FaceToFace.PartingSeconds);
         arena.StartCoreSession();
+    }
+
+    void StartFightSessionEvent()
+    {
+        if (!tutorial.PlayerFirstStart)
+            analytics.OnFightStarted(Data.StatsData.TotalFights);
     }
 }

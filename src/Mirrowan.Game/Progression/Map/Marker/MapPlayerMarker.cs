@@ -8,7 +8,7 @@ sealed class MapPlayerMarker(PlayerMarkerView view, Node map) : Component
     MapPlayerPoint? destination;
     Tween? walk;
 
-    public Signal MovementStarted { get; } = new();
+    public Signal StartMovementAnimationComplete { get; } = new();
     public Signal MovementAnimationCompleteEvent { get; } = new();
 
     public bool IsMoving => destination is not null;
@@ -30,7 +30,7 @@ sealed class MapPlayerMarker(PlayerMarkerView view, Node map) : Component
     public void MoveForward(MapPlayerPoint from, MapPlayerPoint to)
     {
         SetPos(from);
-        MovementStarted.Raise();
+        StartMovementAnimationComplete.Raise();
         destination = to;
         map.Adopt(view);
         var path = MapSectionsBuffer.GetPathForPlayerMarkerAnimation(from, to).Select(map.FromCanvas).ToList();

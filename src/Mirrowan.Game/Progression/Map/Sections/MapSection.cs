@@ -28,6 +28,14 @@ sealed class MapSection : Node
     public float Height => Size.Y * Scale.Y;
     public IEnumerable<MapLevelPoint> LevelPoints => playerPoints.Select(point => point.LevelPoint);
 
+    public IEnumerable<MapLevelFieldCell> GetMapLevelFieldCells() => LevelPoints.OfType<MapLevelFieldCell>();
+
+    public void InitializeLevelPointsStatesForThisLocation(int currentLevel)
+    {
+        foreach (var point in LevelPoints)
+            point.Initialize(currentLevel);
+    }
+
     public MapPlayerPoint? GetPlayerPoint(int level) => playerPoints.Find(point => point.LevelPoint.Id == level);
 
     /// <summary>Places on the road, on the canvas: the first lies one step past the start, the last at the end.</summary>

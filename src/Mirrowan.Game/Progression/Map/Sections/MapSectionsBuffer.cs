@@ -25,7 +25,7 @@ sealed class MapSectionsBuffer(Node strip, MapSectionsList templates, BattleResu
     public void InitializeBuffer(int currentLevel)
     {
         CurrentLevel = currentLevel;
-        sections.Add(Load(templates.GetIdOfMapSectionContainingLevel(MarkerLevel), drawIndex: 0));
+        sections.Add(LoadNewMapSection(templates.GetIdOfMapSectionContainingLevel(MarkerLevel), drawIndex: 0));
         while (sections.Count < SizeBuffer)
             LoadNext(above: sections.Count % 2 == 1);
         offsetToLoadNewSection = Middle.Height;
@@ -74,20 +74,17 @@ sealed class MapSectionsBuffer(Node strip, MapSectionsList templates, BattleResu
     void LoadNext(bool above)
     {
         var (end, step) = above ? (sections[^1], 1) : (sections[0], -1);
-        var section = Load(end.Id + step, drawIndex: above ? 0 : strip.Children.Count);
+        var section = LoadNewMapSection(end.Id + step, drawIndex: above ? 0 : strip.Children.Count);
         section.Y = end.Y - step * (end.Height + section.Height) / 2;
         sections.Insert(above ? sections.Count : 0, section);
     }
 
-    MapSection Load(int id, int drawIndex)
+    MapSection LoadNewMapSection(int id, int drawIndex)
     {
         var section = strip.Add(templates.Create(id, ClickLevelEvent), drawIndex);
-        foreach (var point in section.LevelPoints)
-        {
-            point.Initialize(CurrentLevel);
-            (point as MapLevelFieldCell)?.SetScore(results.GetResultOfLevel(point.Id));
-        }
-
+        section.InitializeLevelPointsStatesForThisLocation(CurrentLevel);
+        foreach (var cell in section.GetMapLevelFieldCells())
+            cell.SetScore(results.GetResultOfLevel(cell.Id));
         return section;
     }
 }
