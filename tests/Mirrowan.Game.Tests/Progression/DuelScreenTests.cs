@@ -105,10 +105,10 @@ public class DuelScreenTests
     [Fact]
     public void The_one_figure_mode_puts_its_own_pictures_into_the_search()
     {
-        using var game = Playtest.Start(Profile.AtLevel(2));
+        using var game = Playtest.Start(Profile.AtLevel(1).With("level_2", 3));
         var mode = game.Fight.OneFigure;
         mode.Settings = mode.Settings with { OverrideEnemySkins = true, EnemyBackground = game.Core.Look.Sprite("scenes/coop") };
-        Assert.NotSame(mode.EnemySearchFace, game.Data.MapConfig.GetEnemyOfLevel(1)!.Face);
+        Assert.NotSame(mode.EnemySearchFace, game.Data.MapConfig.GetEnemyOfLevel(2)!.Face);
 
         game.FindOpponent();
 

@@ -18,8 +18,13 @@ sealed class AchievementScroll(SwipeScroll pager, Look look, AchievementContaine
 
     AchievementItem CreateItem(AchievementData achievement)
     {
+        CheckPreviousAchievement(achievement);
+        return new AchievementItem(look, achievement);
+    }
+
+    void CheckPreviousAchievement(AchievementData achievement)
+    {
         if (container.GetPreviousAchievement(achievement) is { State: EventObjectState.Done })
             achievement.Open();
-        return new AchievementItem(look, achievement);
     }
 }

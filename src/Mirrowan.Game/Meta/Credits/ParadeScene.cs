@@ -13,7 +13,7 @@ sealed class ParadeScene : CreditsScene
         Add(Cheering(Bust(land.BossData.Taunts[1], 640), 540, 1540, 14, 2));
         Add(look.Image("results/cloud", 540, 1570, 900)).PopsIn(2);
         var name = look.Label(look.Sticker(50, Palette.Gold), 0, -6, 520, 66);
-        name.Text = look.Texts.Localize(land.BossData.Boss!.LocalizationKey).Split('\n')[0];
+        name.Text = land.BossData.Boss!.NameAndStory(look.Texts).Name;
         Add(look.Plaque(540, 1500, 620)).PopsIn(5).Add(name);
         foreach (var (index, enemy) in land.CommonEnemies.Index())
         {

@@ -15,8 +15,7 @@ sealed class BossObject : Node
         var card = boss.Boss!;
         var isClosed = card.State == BossState.Closed;
 
-        // The first line of a boss's text is his name.
-        var text = look.Texts.Localize(card.LocalizationKey).Split('\n', 2);
+        var (name, story) = card.NameAndStory(look.Texts);
         front = Add(look.Image("ui/card-boss", width: 700));
         Size = front.Size;
         var portrait = front.Add(new Image(isClosed ? card.ClosedMainIcon : card.MainIcon) { Y = -212, Size = new(570) });
@@ -24,7 +23,7 @@ sealed class BossObject : Node
             portrait.Breathing();
         if (isClosed)
             front.Add(look.Image("ui/icon-lock", 0, -170, 170));
-        front.Add(look.Plaque(0, 76, 640, 112)).Add(look.Label(look.Sticker(58), 0, -4, 540, 74)).Text = isClosed ? "???" : text[0];
+        front.Add(look.Plaque(0, 76, 640, 112)).Add(look.Label(look.Sticker(58), 0, -4, 540, 74)).Text = isClosed ? "???" : name;
         front.Add(new Image(isClosed ? card.MiniClosedIcon : card.MiniIcon) { Position = new(-212, 212), Size = new(140) });
 
         var condition = front.Add(look.Label(look.Plain(42), 72, 212, 420, 140));
@@ -43,8 +42,8 @@ sealed class BossObject : Node
 
         back = Add(look.Panel(0, 0, 700, 1090));
         back.Add(look.Image("ui/reward-slot", 0, -310, 320)).Add(new Image(card.MiniIcon) { Size = new(300) }).Swaying();
-        back.Add(look.Label(look.Sticker(62, Palette.Gold), 0, -90, 560, 80)).Text = text[0];
-        back.Add(look.Label(look.Prose(44), 0, 150, 550, 370)).Text = text[^1];
+        back.Add(look.Label(look.Sticker(62, Palette.Gold), 0, -90, 560, 80)).Text = name;
+        back.Add(look.Label(look.Prose(44), 0, 150, 550, 370)).Text = story;
         CloseStoryButton = back.Add(look.RoundButton("ui/icon-close", 0, 410, 124));
         back.Active = false;
     }

@@ -28,5 +28,12 @@ sealed class BossData : IJsonOnDeserialized
     public Sprite Marker => Art["marker"];
     public Sprite LockedMarker => Art["marker-locked"];
 
+    /// <summary>The first line of his text is his name.</summary>
+    public (string Name, string Story) NameAndStory(TextTables texts)
+    {
+        var lines = texts.Localize(LocalizationKey).Split('\n', 2);
+        return (lines[0], lines[^1]);
+    }
+
     void IJsonOnDeserialized.OnDeserialized() => Art.Require("card", "card-closed", "mini", "mini-closed", "marker", "marker-locked");
 }

@@ -18,7 +18,7 @@ sealed class MapLevelFieldCell(int id, LevelCellView view, Signal<int> clickLeve
     {
         if (!IsRunning)
         {
-            Show(CellState.Current);
+            InstantUnlock();
             return;
         }
 
@@ -26,7 +26,7 @@ sealed class MapLevelFieldCell(int id, LevelCellView view, Signal<int> clickLeve
         view.PlayOpening(TimeForOpeningAnimationClip);
         After(TimeForOpeningAnimationClip, () =>
         {
-            Show(CellState.Current);
+            InstantUnlock();
             view.Celebrate();
         });
     }
@@ -44,8 +44,10 @@ sealed class MapLevelFieldCell(int id, LevelCellView view, Signal<int> clickLeve
     protected override void OnDisable()
     {
         if (isOpening)
-            Show(CellState.Current);
+            InstantUnlock();
     }
+
+    void InstantUnlock() => Show(CellState.Current);
 
     void Show(CellState state)
     {
