@@ -8,6 +8,8 @@ var verbs = new RootCommand("Mirrowan's tools. Each ends on one summary line, an
     LintVerb.Command(),
     ShotsVerb.Command(),
     SoundsVerb.Command(),
+    PlayVerb.Command(),
+    BalanceVerb.Command(),
     TextsVerb.Command(),
     AvatarServiceVerb.Command(),
 };

@@ -30,9 +30,10 @@ sealed class SimulatedPlayer(Playtest game, Skill skill, int seed = 1)
             return;
         }
 
-        if (random.NextDouble() < skill.WrongSwipes)
-            column = 1 - column;
-        nextSwipeAt = Now + skill.BetweenSwipes;
+        // A slip is news to him too: he can't mend it sooner than he can notice it.
+        var slips = random.NextDouble() < skill.WrongSwipes;
+        column = slips ? 1 - column : column;
+        nextSwipeAt = Now + Math.Max(skill.BetweenSwipes, slips ? skill.Reaction : 0);
         game.Swipe(column == 0 ? SwipeZoneType.Left : SwipeZoneType.Right, column == 0 ? SwipeDirection.Right : SwipeDirection.Left);
     }
 

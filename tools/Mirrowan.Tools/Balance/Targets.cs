@@ -1,0 +1,38 @@
+using Mirrowan.Game.Fight;
+
+namespace Mirrowan.Tools;
+
+/// <summary>What the levels must be like for each simulated player.</summary>
+sealed class Targets(MapConfig map)
+{
+    const double ShortestWin = 20;
+    const double LongestWin = 90;
+
+    public static IReadOnlyList<(string Name, Skill Skill)> Players { get; } =
+        [("flawless", Skill.Flawless), ("skilled", Skill.Skilled), ("novice", Skill.Novice)];
+
+    /// <summary>The first level, the first boss and the last: their win rates are held to narrow bands.</summary>
+    public bool IsMilestone(EnemyData enemy) => enemy.Level == 1 || enemy == map.Bosses[0] || enemy == map.Bosses[^1];
+
+    public static bool RowsOverlap(EnemyData enemy) => enemy.FigureSpeed * enemy.RowSpawnPause < Lanes.PawSize.Y;
+
+    public IEnumerable<string> Misses(EnemyData enemy, Skill skill, Tally tally)
+    {
+        if (skill == Skill.Flawless && tally.FewestStars < 3)
+            yield return $"got {tally.FewestStars} stars, so a row is unfair";
+        if (WantedWins(enemy, skill, tally.WinPercent) is (false, var wanted))
+            yield return $"wins {tally.WinPercent:F0}%, not {wanted}";
+        if (tally.Won.FirstOrDefault(bout => bout.Seconds is < ShortestWin or > LongestWin) is { } odd)
+            yield return $"won in {odd.Seconds:F1} s, not in {ShortestWin} to {LongestWin}";
+    }
+
+    (bool IsMet, string Wanted)? WantedWins(EnemyData enemy, Skill skill, double percent) => (enemy == map.Bosses[^1]) switch
+    {
+        true when skill == Skill.Skilled => (percent is >= 30 and <= 70, "30 to 70%"),
+        true when skill == Skill.Novice => (percent < 30, "under 30%"),
+        _ when skill == Skill.Skilled && !enemy.IsBoss => (percent >= 70, "70% or more"),
+        _ when skill == Skill.Novice && enemy.Level == 1 => (percent >= 90, "90% or more"),
+        _ when skill == Skill.Novice && enemy == map.Bosses[0] => (percent >= 50, "50% or more"),
+        _ => null,
+    };
+}
