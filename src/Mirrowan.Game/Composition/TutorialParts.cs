@@ -30,7 +30,7 @@ sealed class TutorialParts
         fue.Add(new CoreFue(fue, dojo, settings.FirstEnemy, game, sounds));
         fue.Add(new RewardMenuFue(fue, sounds));
         fue.Add(new MetaFue(fue, hub.Menu, hub.View, parts.Temple.Menu, parts.Temple.View, WayToFight, game));
-        fue.Add(new LootBoxIntroFue(fue, toHen, rewards.LootBoxView, rewards.LootBoxContent, core.Skins));
+        fue.Add(new LootBoxIntroFue(fue, toHen, rewards.LootBoxView, rewards.LootBoxContent, core.Skins, hub.Pulses));
         fue.Add(new SkinsIntroFue(fue, toAlbum, album.View, album.Skins, rewards.LootBoxContent));
         fue.Add(new CounterFue(fue, CounterLesson.WinCounter, hub.View.TempleButton, album.Menu, album.View.ExitButton));
         fue.Add(new CounterFue(fue, CounterLesson.Emeralds, hub.View.Emeralds, album.Menu, album.View.ExitButton));

@@ -156,7 +156,7 @@ public class FirstRunTests
     {
         var seen = new HashSet<object>();
         var stage = game.Tutorial;
-        game.PlayTutorial(new(Losses: 1), until: () => game.CanTap(stage.SkipButton)
+        game.PlayTutorial(new(Hurries: true, Losses: 1), until: () => game.CanTap(stage.SkipButton)
             && seen.Add((game.TutorialStep, stage.Dialogue.PhraseIndex, stage.Sensei.ContinueButton.IsLive, stage.Hand.Target))
             && seen.Count == moment);
         return seen.Count;

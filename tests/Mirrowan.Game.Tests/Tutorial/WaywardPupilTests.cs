@@ -100,7 +100,7 @@ public class WaywardPupilTests
     [MemberData(nameof(Seeds))]
     public void No_order_of_taps_keys_and_focus_losses_strands_it(int seed)
     {
-        using var game = Playtest.Start(Profile.Empty, new() { Seed = seed });
+        using var game = Playtest.Start(Profile.Empty, (seed % 2 == 0 ? PlaytestSetup.WithAds : new()) with { Seed = seed });
         var random = new Random(seed);
         while (!game.Core.Tutorial.TutorialCompleted)
         {

@@ -73,7 +73,7 @@ sealed class PointingHand : Node
         var box = Target.CanvasBox;
         var isSmall = box.Size.X < 300;
         var side = new Vector2(isSmall && box.Centre.X > 820 ? -1 : 1, isSmall && box.Centre.Y > 1600 ? -1 : 1);
-        var offset = isSmall || box.Size.Y > 300 ? Vector2.Min(0.2f * box.Size, new(120)) : new(0.34f * box.Size.X, -0.15f * box.Size.Y);
+        var offset = isSmall || box.Size.Y > 300 ? Vector2.Min(0.2f * box.Size, new(120)) : new(0.34f * box.Size.X, -0.3f * box.Size.Y);
         (Position, gesture.Scale) = (box.Centre + side * offset, side);
     }
 

@@ -4,8 +4,8 @@ namespace Mirrowan.Game.Tutorial;
 
 /// <summary>Leads to the hen, whose first egg is free, and lasts until its kitten is claimed.</summary>
 sealed class LootBoxIntroFue(
-    FueSystem fue, SideDoor door, LootBoxView view, LootBoxContent content, CustomizationSystem skins)
-    : AFueState(TutorialState.LootBoxIntro, fue)
+    FueSystem fue, SideDoor door, LootBoxView view, LootBoxContent content, CustomizationSystem skins,
+    ButtonPulseAnimationController pulses) : AFueState(TutorialState.LootBoxIntro, fue)
 {
     public override void Execute()
     {
@@ -27,6 +27,7 @@ sealed class LootBoxIntroFue(
     protected override void OnDisable()
     {
         SetWayOut(true);
+        pulses.StopPulseForButton(ButtonsName.Lootbox);
         door.Panel.Hide();
         skins.TotalPrice.Value = CustomizationSystem.EggPrice;
     }
@@ -39,6 +40,7 @@ sealed class LootBoxIntroFue(
         {
             Dialogue.Disappear();
             Stage.Ask(door.Button);
+            pulses.PlayPulseForButton(ButtonsName.Lootbox);
         }
         else if (Dialogue.HasMore)
         {
