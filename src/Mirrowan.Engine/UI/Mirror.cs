@@ -1,6 +1,6 @@
 namespace Mirrowan.Engine;
 
-/// <summary>Shows another node once more, in its own place but at this depth: above a shade, say. It belongs at the canvas's origin.</summary>
+/// <summary>Shows another node again, in its own place but at this depth: above a shade, say. Keep it at the canvas's origin.</summary>
 public sealed class Mirror : Node
 {
     public Node? Source { get; set; }

@@ -11,8 +11,8 @@ sealed class TutorialParts
         var (game, sounds, host) = (core.Game, core.Sounds, core.Host);
         var settings = core.Content.Read<TutorialSettings>("tutorial.json");
         Stage = core.Layers.Tutorial.Add(new TutorialStage(core.Look, core.Data.UserData, sounds));
-        var fue = System = core.Add(
-            new FueSystem(Stage, settings, core.Tutorial, game, core.Ranks, core.Profile, host.Preferences, host.Lifecycle, core.Analytics));
+        var fue = System = core.Add(new FueSystem(
+            Stage, settings, core.Tutorial, game, core.Ranks, core.Profile, host.Preferences, host.Lifecycle, core.Analytics));
         Stage.Attach(new SkipTutorialPanel(fue, game, sounds));
         var skipIntro = Stage.Attach(new SkipIntroPanel(Stage.SkipIntroQuestion, sounds));
 

@@ -1,6 +1,6 @@
 namespace Mirrowan.Game.Tutorial;
 
-/// <summary>One step of the tutorial, enabled only while it is current. Whatever it changes in the game it puts back when disabled.</summary>
+/// <summary>One step of the tutorial, enabled only while it is current. What it changes in the game must not outlast a skip.</summary>
 abstract class AFueState(TutorialState state, FueSystem fue) : Component
 {
     public TutorialState CurrentState => state;

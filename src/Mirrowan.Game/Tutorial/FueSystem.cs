@@ -5,8 +5,8 @@ namespace Mirrowan.Game.Tutorial;
 
 /// <summary>Runs the first start's tutorial: one step at a time, laid over the running game. The current step is never stored.</summary>
 sealed class FueSystem(
-    TutorialStage stage, TutorialSettings settings, TutorialFlags flags, GameController game, RankSystem ranks, SavePlayerDataSystem profile,
-    PreferenceStore preferences, AppLifecycle app, AnalyticsInit analytics) : BaseMonoSystem
+    TutorialStage stage, TutorialSettings settings, TutorialFlags flags, GameController game, RankSystem ranks,
+    SavePlayerDataSystem profile, PreferenceStore preferences, AppLifecycle app, AnalyticsInit analytics) : BaseMonoSystem
 {
     readonly List<AFueState> fueStates = [];
     Subscription? firstFight;

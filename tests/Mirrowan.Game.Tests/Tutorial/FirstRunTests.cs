@@ -8,7 +8,8 @@ public class FirstRunTests
     // "+" starts a step, "-" passes one, "!" is a design event; the rest are the steps' own words and ids.
     const string FullRun = """
         !First time open, intro1, intro_end3,
-        +SenseiIntro, core_open4, blackout5, master_appear6, text_appear7, text_change8, text_change9, -SenseiIntro, tap10, stuff_disappear11,
+        +SenseiIntro, core_open4, blackout5, master_appear6, text_appear7, text_change8, text_change9,
+        -SenseiIntro, tap10, stuff_disappear11,
         +StancePractice, paws_appear12, ref_appear13, pointer_appear14, pointer_disappear15, paper_glow16, pointer_appear17,
         pointer_disappear18, ref_glow19, tap20, -StancePractice,
         +MatchPractice, blackout21, master_appear22, text_appear23, scheme_appear24, tap25, stuff_disappear26, Rockfall27,

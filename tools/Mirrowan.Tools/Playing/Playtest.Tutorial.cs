@@ -17,11 +17,12 @@ sealed partial class Playtest
     public TutorialStage Tutorial => Game.Tutorial.Stage;
     public TutorialState TutorialStep => Game.Tutorial.System.State.Value;
 
-    /// <summary>Plays on from wherever the first run stands, doing only what the screen asks, until it is over or the condition holds.</summary>
+    /// <summary>From wherever the first run stands, does what the screen asks until it is over or the condition holds.</summary>
     public void PlayTutorial(Pupil? pupil = null, Func<bool>? until = null)
     {
         var (hurries, losses) = pupil ?? new();
-        var (winner, loser) = (new SimulatedPlayer(this, Skill.Instant), new SimulatedPlayer(this, Skill.Instant with { Aim = DamageType.PlayerLose }));
+        var winner = new SimulatedPlayer(this, Skill.Instant);
+        var loser = new SimulatedPlayer(this, Skill.Instant with { Aim = DamageType.PlayerLose });
         using var counting = Fight.Match.OnHealthDamaged.Subscribe(lives => losses -= lives == 0 ? 1 : 0);
         var (deadline, lastMove) = (Scene.Clock.RealTime + LongestTutorialSeconds, Scene.Clock.RealTime);
         while (!Core.Tutorial.TutorialCompleted && until?.Invoke() != true)

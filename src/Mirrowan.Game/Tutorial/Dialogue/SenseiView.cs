@@ -24,7 +24,8 @@ sealed class SenseiView : Node
         var figure = Sensei.Add(look.Image("tutorial/sensei", width: SenseiWidth));
         figure.Y = -figure.Size.Y / 2;
         var body = figure.Breathing(0.012f);
-        var bandages = Enumerable.Range(1, 3).Select(frame => body.Add(look.Image($"tutorial/headband-{frame}", 0, -body.Size.Y / 2, SenseiWidth)));
+        var bandages = Enumerable.Range(1, 3)
+            .Select(frame => body.Add(look.Image($"tutorial/headband-{frame}", 0, -body.Size.Y / 2, SenseiWidth)));
         body.Attach(new SenseiBandageAnimation([.. bandages], 0.16f));
         body.Attach(new TempleMasterCat());
 

@@ -16,7 +16,8 @@ sealed class IntroFilm : ScreenView
         Add(new KittenShot(look, film));
         Add(new MountainShot(look, film));
         film.Alpha(Add(Block.OverCanvas(Palette.Cream)),
-            (Cue.Growl - 0.02f, 0), (Cue.Growl, 0.6f), (Cue.Growl + 0.2f, 0), (Cue.Climb - 0.12f, 0), (Cue.Climb, 1), (Cue.Climb + 0.25f, 0));
+            (Cue.Growl - 0.02f, 0), (Cue.Growl, 0.6f), (Cue.Growl + 0.2f, 0),
+            (Cue.Climb - 0.12f, 0), (Cue.Climb, 1), (Cue.Climb + 0.25f, 0));
         film.Alpha(Add(Block.OverCanvas(Palette.Ink)), (Cue.Lament - 0.14f, 0), (Cue.Lament, 1), (Cue.Lament + 0.25f, 0));
         Video = Attach(new VideoPlayer(film));
     }

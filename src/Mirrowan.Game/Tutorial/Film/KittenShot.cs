@@ -25,7 +25,10 @@ sealed class KittenShot : Shot
         film.X(Add(look.Image("intro/swish", 0, 860)), (Cue.Headband - 0.22f, -800), (Cue.Headband + 0.2f, 1900, Ease.Linear));
         film.At(Tied, Add(look.StarBurst(540, 800, 22)).Play);
         Camera(new(540, 1100), tilt: [(0, 0)], zoom:
-            [(Cue.Lament, 0.84f), (Cue.Resolve, 1), (Cue.Resolve + 0.18f, 1.25f, Ease.OutBack), (Cue.Headband, 1.3f), (Tied + 0.2f, 0.98f, Ease.OutBack)]);
+        [
+            (Cue.Lament, 0.84f), (Cue.Resolve, 1), (Cue.Resolve + 0.18f, 1.25f, Ease.OutBack),
+            (Cue.Headband, 1.3f), (Tied + 0.2f, 0.98f, Ease.OutBack),
+        ]);
     }
 
     void Kitten(Look look, Node kitten)
@@ -36,7 +39,9 @@ sealed class KittenShot : Shot
         foreach (var (x, at) in ((float, float)[])[(-160, Cue.Lament + 0.15f), (150, Cue.Lament + 0.7f)])
         {
             var tear = sad.Add(look.Image("intro/tear", x, 0, 70));
-            Film.Scale(tear, (at, 0), (at + 0.3f, 1)).Y(tear, (at + 0.2f, -620), (at + 0.9f, -160, Ease.InQuad)).Alpha(tear, (at + 0.75f, 1), (at + 0.9f, 0));
+            Film.Scale(tear, (at, 0), (at + 0.3f, 1))
+                .Y(tear, (at + 0.2f, -620), (at + 0.9f, -160, Ease.InQuad))
+                .Alpha(tear, (at + 0.75f, 1), (at + 0.9f, 0));
         }
 
         Film.Track(sob => kitten.Scale = new(1 + sob, 1 - sob),

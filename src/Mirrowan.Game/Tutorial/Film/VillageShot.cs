@@ -5,6 +5,7 @@ namespace Mirrowan.Game.Tutorial;
 /// <summary>The village rings its bell at dawn, until the dragon comes for it.</summary>
 sealed class VillageShot : Shot
 {
+    const string Course = "M1300 120 C900 -40 760 520 480 420 C240 330 260 60 60 200 C-200 400 -500 300 -900 200";
     const float Ground = 1700;
     const float Alarm = Cue.Dragon + 0.25f;
 
@@ -22,7 +23,7 @@ sealed class VillageShot : Shot
         far.Add(look.Image("intro/mountain", 720, 700, 760));
         film.X(far.Add(look.Image("intro/cloud", 0, 400, 330)), (0, 900), (Cue.Flight, 760, Ease.Linear));
         film.X(far.Add(look.Image("intro/cloud", 0, 960, 420)), (0, 360), (Cue.Flight, 560, Ease.Linear));
-        var dragon = air.Add(new Serpent(look, "M1300 120 C900 -40 760 520 480 420 C240 330 260 60 60 200 C-200 400 -500 300 -900 200", (0.5f, 0.9f)));
+        var dragon = air.Add(new Serpent(look, Course, (0.5f, 0.9f)));
         film.Track(dragon.Fly, (Cue.Dragon - 0.15f, 0), (Cue.Growl, 0.62f, Ease.Linear), (Cue.Claw, 1));
         During(dragon, (Cue.Dragon - 0.15f, Cue.Growl));
         village.Add(look.Image("intro/village", 540, 1210));
@@ -45,7 +46,8 @@ sealed class VillageShot : Shot
         foreach (var chime in (float[])[0.05f, 0.3f, Cue.SecondChime, Cue.SecondChime + 0.25f])
         {
             var ring = square.Add(look.Image("ui/ring", BellHook.X, BellHook.Y + 220, 700));
-            Film.Scale(ring, (chime, 0.4f), (chime + 1.1f, 2, Ease.OutCubic)).Alpha(ring, (chime, 0), (chime + 0.05f, 0.8f), (chime + 1.1f, 0));
+            Film.Scale(ring, (chime, 0.4f), (chime + 1.1f, 2, Ease.OutCubic))
+                .Alpha(ring, (chime, 0), (chime + 0.05f, 0.8f), (chime + 1.1f, 0));
         }
 
         var loot = square.Add(new Node { Position = BellHook });
@@ -84,9 +86,11 @@ sealed class VillageShot : Shot
         Pose(kitten, "intro/kitten-glad", 470, (0, Jump), (Jump + 0.7f, Alarm));
         Pose(kitten, "intro/kitten-leaping", 470, (Jump, Jump + 0.7f));
         Pose(kitten, "intro/kitten-startled", 470, (Alarm, Cue.End));
-        Film.Y(kitten, [.. Hops(Jump, 0.7f, 1, Ground, 250), .. Hops(Alarm, 0.26f, 1, Ground, 70), .. Hops(Cue.Snatch, 0.36f, 1, Ground, 130)])
+        Film.Y(kitten, [.. Hop(Jump, 0.7f, 250), .. Hop(Alarm, 0.26f, 70), .. Hop(Cue.Snatch, 0.36f, 130)])
             .Track(squash => kitten.Scale = new(1 + squash, 1 - squash), (Jump - 0.3f, 0), (Jump - 0.04f, 0.13f), (Jump + 0.1f, -0.07f),
                 (Jump + 0.68f, 0), (Jump + 0.78f, 0.11f), (Jump + 1.05f, 0, Ease.OutBack));
+
+        static Keyframe[] Hop(float at, float seconds, float height) => Hops(at, seconds, 1, Ground, height);
     }
 
     void Pose(Node actor, string picture, float width, params (float From, float To)[] spans) =>

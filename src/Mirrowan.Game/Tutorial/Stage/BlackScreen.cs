@@ -33,7 +33,8 @@ sealed class BlackScreen : Node
     {
         fade?.Complete();
         (Level, TakesPointer) = (0, alpha > 0);
-        fade = this.Animate(FadeSeconds, progress => Level = alpha * progress, Ease.OutCubic).Unscaled().Settles().Then(() => someAction?.Invoke());
+        fade = this.Animate(FadeSeconds, progress => Level = alpha * progress, Ease.OutCubic)
+            .Unscaled().Settles().Then(() => someAction?.Invoke());
         OnBlackFade.Raise(alpha);
     }
 }

@@ -24,7 +24,8 @@ sealed class PointingHand : Node
         hand.Pivot = new Vector2(60, 20) / hand.Size;
         animator = Attach(new Animator());
         tap = new Clip(Beat) { Loops = true }
-            .Track(away => (hand.Position, hand.Alpha, ripple.X) = (new Vector2(0.5f, 1) * away, 1, 0), (0, 56), (0.3f, 0, Ease.InQuad), (0.45f, 0), (Beat, 56))
+            .Track(away => (hand.Position, hand.Alpha, ripple.X) = (new Vector2(0.5f, 1) * away, 1, 0),
+                (0, 56), (0.3f, 0, Ease.InQuad), (0.45f, 0), (Beat, 56))
             .Scale(hand, (0.2f, 1), (0.34f, 0.88f), (0.55f, 1))
             .Scale(ripple, (0.3f, 0.2f), (0.9f, 1.2f, Ease.OutCubic))
             .Alpha(ripple, (0.28f, 0), (0.32f, 1), (0.9f, 0));
@@ -77,5 +78,6 @@ sealed class PointingHand : Node
         (Position, gesture.Scale) = (box.Centre + side * offset, side);
     }
 
-    bool IsInReach(Button button) => button is { IsLive: true, Interactable: true } && Scene.Input.NodeAt(button.CanvasBox.Centre) == button;
+    bool IsInReach(Button button) =>
+        button is { IsLive: true, Interactable: true } && Scene.Input.NodeAt(button.CanvasBox.Centre) == button;
 }

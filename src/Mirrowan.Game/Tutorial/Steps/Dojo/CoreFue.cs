@@ -1,6 +1,6 @@
 namespace Mirrowan.Game.Tutorial;
 
-/// <summary>The first fight, which starts again with a word from the sensei whenever the lives run out. The win screen ends the step.</summary>
+/// <summary>The first fight, begun anew with a word from the sensei whenever the lives run out. The win screen ends the step.</summary>
 sealed class CoreFue(FueSystem fue, Dojo dojo, EnemyData enemy, GameController game, SoundDesigner sounds)
     : AFueState(TutorialState.Core, fue)
 {

@@ -3,7 +3,8 @@ using Mirrowan.Game.Fight;
 namespace Mirrowan.Game.Tutorial;
 
 /// <summary>Two guided swipes, right and then left, put the paws into the fighting stance.</summary>
-sealed class StancePracticeFue(FueSystem fue, Dojo dojo, GameController game, SoundDesigner sounds) : AFueState(TutorialState.StancePractice, fue)
+sealed class StancePracticeFue(FueSystem fue, Dojo dojo, GameController game, SoundDesigner sounds)
+    : AFueState(TutorialState.StancePractice, fue)
 {
     const float EnterSeconds = 0.5f;
 

@@ -1,7 +1,8 @@
 namespace Mirrowan.Game.Tutorial;
 
 /// <summary>Plays the film until it ends or is tapped away.</summary>
-sealed class IntroFue(FueSystem fue, SkipIntroPanel skipPanel, ParticleEmitter peach, SoundDesigner sounds) : AFueState(TutorialState.Intro, fue)
+sealed class IntroFue(FueSystem fue, SkipIntroPanel skipPanel, ParticleEmitter peach, SoundDesigner sounds)
+    : AFueState(TutorialState.Intro, fue)
 {
     const float GuardedSeconds = 2;
 

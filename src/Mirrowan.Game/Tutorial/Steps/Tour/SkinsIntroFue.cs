@@ -23,8 +23,11 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
         door.Panel.Hide();
     }
 
-    void SetFreeToRoam(bool isFree) =>
-        album.ExitButton.Active = album.SkinsButton.Interactable = album.AchievementsButton.Interactable = album.Skins.Pager.Interactable = isFree;
+    void SetFreeToRoam(bool isFree)
+    {
+        album.ExitButton.Active = album.Skins.Pager.Interactable = isFree;
+        album.SkinsButton.Interactable = album.AchievementsButton.Interactable = isFree;
+    }
 
     void SkinsEnter()
     {
