@@ -5,8 +5,6 @@ namespace Mirrowan.Game.Tests;
 /// <summary>Ways into a fight, and figures dropped by hand. The paws start as scissors, paper, rock.</summary>
 static class Dojo
 {
-    public static Profile FightingAt(int level) => Profile.AtLevel(level).With(SaveCoreProgressSystem.EnemyNameKey, $"level_{level}");
-
     public static Playtest Enter(Profile profile)
     {
         var game = Playtest.Start(profile);
@@ -17,7 +15,7 @@ static class Dojo
     /// <summary>A running fight in which the opponent throws nothing by himself.</summary>
     public static Playtest Quiet(Profile? profile = null)
     {
-        var game = Enter(profile ?? FightingAt(1));
+        var game = Enter(profile ?? Profile.Fighting(1));
         game.Fight.Spawner.StopGame();
         game.Fight.Spawner.ClearGame();
         return game;

@@ -38,7 +38,7 @@ public class RowTests
     [Fact]
     public void A_bosss_crossed_paws_reach_each_others_lanes_before_they_meet_the_hands()
     {
-        using var game = Dojo.Enter(Dojo.FightingAt(35));
+        using var game = Dojo.Enter(Profile.Fighting(35));
         var (crossings, judged) = (0, new List<(int Column, float X)>());
         game.Fight.Battlefield.OnEnemyHandsSwapped.Subscribe((first, second) =>
         {

@@ -138,6 +138,23 @@ public class TrickTests
         AssertHandsAreBack(game);
     }
 
+    [Fact]
+    public void A_pause_in_the_very_frame_of_the_lasers_last_hit_does_not_swallow_the_win()
+    {
+        using var game = StartOnAnEmptyBoard(TrickPrefab.Laser);
+        var laser = Fire(game).Data;
+        while (game.Fight.Match.EnemyHealth > 1)
+            game.Fight.Match.AddScore();
+        var figure = game.Fight.Spawner.Spawn(0, FigureType.Rock);
+        game.WaitUntil(() => figure.IsBusyFigure);
+
+        game.Wait(laser.WaitingTimeView + laser.WaitingTimeDamageView - 2 * Playtest.FrameSeconds);
+        game.TapAt(game.Fight.Header.PauseButton.CanvasBox.Centre);
+        game.Tap(game.Fight.PauseView.ContinueButton);
+
+        game.WaitFor(MenuName.Win);
+    }
+
     [Theory]
     [MemberData(nameof(ChargedTricks))]
     public void The_hands_are_back_when_a_fight_is_left_in_mid_trick_or_won_with_it(string prefab)

@@ -12,7 +12,7 @@ public class WholeFightTests
     [InlineData(5, true, 0)]
     public void A_won_fight_pays_a_coin_a_hit_and_a_boss_pays_emeralds_once(int level, bool wasBeaten, int emeralds)
     {
-        var profile = Dojo.FightingAt(level).With("boss_1_bossState", (int)(wasBeaten ? BossState.Beaten : BossState.Closed));
+        var profile = Profile.Fighting(level).With("boss_1_bossState", (int)(wasBeaten ? BossState.Beaten : BossState.Closed));
         using var game = Dojo.Enter(profile);
         var enemy = game.Fight.Spawner.EnemyData;
         Assert.Contains(game.Fight.Board.Background.Sprite, enemy.CoreBackgrounds);
@@ -34,7 +34,7 @@ public class WholeFightTests
     [Fact]
     public void Left_alone_a_resumed_fight_is_lost_stored_and_forgotten()
     {
-        var profile = Dojo.FightingAt(1).With("CurrentPlayerHealth", 1);
+        var profile = Profile.Fighting(1).With("CurrentPlayerHealth", 1);
         using var game = Dojo.Enter(profile);
         Assert.Equal(3, profile.Number("CurrentPlayerHealth"));
 
@@ -47,7 +47,7 @@ public class WholeFightTests
     [Fact]
     public void Pause_holds_the_fight_and_leaving_through_it_keeps_the_fight_for_the_next_start()
     {
-        using var game = Dojo.Quiet(Dojo.FightingAt(2));
+        using var game = Dojo.Quiet(Profile.Fighting(2));
         game.Meet((0, FigureType.Rock));
         var figure = game.Fight.Spawner.Spawn(0, FigureType.Rock);
         game.Tap(game.Fight.Header.PauseButton);
@@ -93,7 +93,7 @@ public class WholeFightTests
     [Fact]
     public void A_frame_in_which_nothing_spawns_or_scores_allocates_nothing()
     {
-        using var game = Dojo.Quiet(Dojo.FightingAt(5));
+        using var game = Dojo.Quiet(Profile.Fighting(5));
         game.Meet((0, FigureType.Paper), (1, FigureType.Scissor));
         game.Fight.Spawner.Spawn(2, FigureType.Rock);
         game.Step();

@@ -31,7 +31,7 @@ public class ProfileTests
         Assert.Equal(-50, game.Coins);
         Assert.True(game.Data.SkinsData.Skins[3].IsPurchased);
         Assert.Equal(BossState.Ready, game.Data.MapConfig.Bosses[0].Boss!.State);
-        Assert.False(game.IsAudible(SoundType.MetaLoop) || game.IsAudible(SoundType.MetaLoopTwo));
+        Assert.False(game.HearsMenuMusic);
     }
 
     [Theory]

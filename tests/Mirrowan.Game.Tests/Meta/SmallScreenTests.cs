@@ -11,16 +11,14 @@ public class SmallScreenTests
         using var game = Playtest.Start(Profile.AtLevel(2));
         game.Tap(game.MainMenu.SettingsButton);
         game.Tap(game.Settings.MusicSwitch);
-        Assert.Equal((false, true), (HearsMusic(), game.IsAudible(SoundType.ButtonClick)));
+        Assert.Equal((false, true), (game.HearsMenuMusic, game.IsAudible(SoundType.ButtonClick)));
 
         game.Kill();
         game.Tap(game.MainMenu.SettingsButton);
-        Assert.Equal((false, false, true), (HearsMusic(), game.Settings.MusicSwitch.IsOn, game.Settings.SoundSwitch.IsOn));
+        Assert.Equal((false, false, true), (game.HearsMenuMusic, game.Settings.MusicSwitch.IsOn, game.Settings.SoundSwitch.IsOn));
         game.Tap(game.Settings.MusicSwitch);
         game.Tap(game.Settings.SoundSwitch);
-        Assert.Equal((true, false), (HearsMusic(), game.IsAudible(SoundType.ButtonClick)));
-
-        bool HearsMusic() => game.IsAudible(SoundType.MetaLoop) || game.IsAudible(SoundType.MetaLoopTwo);
+        Assert.Equal((true, false), (game.HearsMenuMusic, game.IsAudible(SoundType.ButtonClick)));
     }
 
     [Fact]

@@ -8,13 +8,12 @@ public class StartLogoTests
     public void The_logo_is_silent_takes_the_pointer_and_is_gone_within_two_seconds(int music)
     {
         using var game = Playtest.Start(Profile.AtLevel(1).With("Music", music), new() { WatchesLogo = true });
-        bool HearsMusic() => game.IsAudible(SoundType.MetaLoop) || game.IsAudible(SoundType.MetaLoopTwo);
 
         game.Wait(1);
-        Assert.False(HearsMusic() || game.CanTap(game.MainMenu.PlayButton));
+        Assert.False(game.HearsMenuMusic || game.CanTap(game.MainMenu.PlayButton));
 
         game.Wait(0.95);
         Assert.Empty(game.Core.Layers.Logo.Children);
-        Assert.Equal(music == 1, HearsMusic());
+        Assert.Equal(music == 1, game.HearsMenuMusic);
     }
 }

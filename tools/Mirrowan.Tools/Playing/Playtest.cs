@@ -39,6 +39,7 @@ sealed partial class Playtest : IDisposable
     public GameState State => Core.Game.State.Value;
     public int Coins => Data.UserData.Coins.Value;
     public int Emeralds => Data.UserData.Emeralds.Value;
+    public bool HearsMenuMusic => IsAudible(SoundType.MetaLoop) || IsAudible(SoundType.MetaLoopTwo);
 
     public static Playtest Start(IPreferenceStorage profile, PlaytestSetup? setup = null) => new(profile, setup ?? new());
 
