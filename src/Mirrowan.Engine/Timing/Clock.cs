@@ -27,6 +27,7 @@ public sealed class Clock
     internal long FixedSteps { get; private set; }
     internal float StepProgress => (float)Math.Clamp(unstepped / ExactStep, 0, 1);
 
+    internal bool IsStopped => Pace == 0;
     float Pace => IsFrozen ? 0 : TimeScale;
 
     internal double Now(bool real) => real ? RealTime : Time;
@@ -45,9 +46,9 @@ public sealed class Clock
     internal bool TakeFixedStep()
     {
         // A pause that came in during this frame holds at once.
-        if (Pace == 0)
+        if (IsStopped)
             Delta = 0;
-        if (Pace == 0 || unstepped < ExactStep - Slack)
+        if (IsStopped || unstepped < ExactStep - Slack)
             return false;
         unstepped -= ExactStep;
         FixedSteps++;

@@ -21,7 +21,10 @@ public sealed class Routine
         try
         {
             var isDue = IsRunning && yieldedInFrame != clock.Frame && clock.Now(wait.IsRealTime) >= due - Clock.Slack;
-            if (isDue && wait.Condition?.Invoke() != false)
+
+            // A pause also holds the seconds that ran out in the frame in which it began.
+            var isHeld = clock.IsStopped && wait is { IsRealTime: false, Duration: > 0 };
+            if (isDue && !isHeld && wait.Condition?.Invoke() != false)
                 Step();
         }
         catch (Exception error)
