@@ -7,8 +7,6 @@ sealed class StandInAds(StandInAdView view) : Component, IAdProvider
 {
     const int Seconds = 3;
 
-    float timeScaleBefore;
-
     public void ShowInterstitial(AdManager events) => Show(events.OnInterstitialOpen, events.OnInterstitialClose);
 
     public void ShowRewarded(AdManager events) => Show(events.OnRewardOpen, events.OnRewardReceived, events.OnRewardClose);
@@ -19,10 +17,9 @@ sealed class StandInAds(StandInAdView view) : Component, IAdProvider
             Run(Play(opened, ended));
     }
 
-    // The game stands still behind an ad, as it would behind a real one: an offer must not run out while it is being taken.
     IEnumerable<Wait> Play(Signal opened, Signal[] ended)
     {
-        (view.Active, timeScaleBefore, Clock.TimeScale) = (true, Clock.TimeScale, 0);
+        view.Active = true;
         opened.Raise();
         for (var left = Seconds; left > 0; left--)
         {
@@ -30,7 +27,7 @@ sealed class StandInAds(StandInAdView view) : Component, IAdProvider
             yield return Wait.RealSeconds(1);
         }
 
-        (view.Active, Clock.TimeScale) = (false, timeScaleBefore);
+        view.Active = false;
         Array.ForEach(ended, signal => signal.Raise());
     }
 }
@@ -39,6 +36,8 @@ sealed class StandInAdView : ScreenView
 {
     public StandInAdView(Look look)
     {
+        // The game stands still behind an ad, as it would behind a real one: an offer must not run out while it is being taken.
+        Attach(new TimeFreeze());
         Add(Block.OverCanvas(Palette.Ink)).FadesIn();
         var card = Add(look.Panel(540, 960, 860, 720)).PopsIn();
         card.Add(look.Image("ui/icon-video", 0, -160, 220));

@@ -65,7 +65,6 @@ public class ReviveTests
         var provider = game.Core.Layers.Systems.Find<StandInAds>()!;
         provider.StopRoutines();
         game.Scene.Root.Subtree().OfType<StandInAdView>().Single().Active = false;
-        game.Scene.Clock.TimeScale = 1;
         game.Core.Ads.OnRewardError.Raise();
 
         Assert.False(game.Game.Results.LoseMenu.IsRevived);

@@ -23,6 +23,17 @@ public class ContentTests
     {
         var locations = Playtest.Assets.Content.ReadAll<MapLocationConfig>("locations");
 
-        Assert.Contains("level_11", Assert.Throws<ContentException>(() => new MapConfig([locations[0], locations[2]])).Message, StringComparison.Ordinal);
+        var fault = Assert.Throws<ContentException>(() => new MapConfig([locations[0], locations[2]]));
+        Assert.Contains("level_11", fault.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Look_ups_find_nobody_beyond_either_end_of_the_campaign()
+    {
+        var map = new MapConfig(Playtest.Assets.Content.ReadAll<MapLocationConfig>("locations"));
+
+        Assert.Equal([null, .. map.Bosses.SkipLast(1)], map.Bosses.Select(map.GetPreviousBoss));
+        Assert.Equal([.. map.Bosses.Skip(1), null], map.Bosses.Select(map.GetNextBoss));
+        Assert.Equal([null, "level_1", "level_35", null], ((int[])[0, 1, 35, 36]).Select(level => map.GetEnemyOfLevel(level)?.NameKey));
     }
 }

@@ -20,7 +20,9 @@ public class AnalyticsTests
         game.Restart();
 
         (AnalyticsKind, string)[] expected =
-            [(AnalyticsKind.Design, "First time open"), (AnalyticsKind.Complete, "Fights complete12"), (AnalyticsKind.Design, "RankYellow")];
+        [
+            (AnalyticsKind.Design, "First time open"), (AnalyticsKind.Complete, "Fights complete12"), (AnalyticsKind.Design, "RankYellow"),
+        ];
         Assert.Equal(isOn ? expected : [], game.Witness.Analytics);
         Assert.Equal(1, profile.Number("AppFirstLaunch"));
     }

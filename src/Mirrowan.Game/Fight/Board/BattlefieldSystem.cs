@@ -17,8 +17,7 @@ sealed class BattlefieldSystem : BaseMonoSystem
         (this.look, this.board, this.sounds) = (look, board, sounds);
         foreach (var (column, type) in FirstStance.Index())
         {
-            var grey = look.Sprite("cats/grey/" + (type == FigureType.Scissor ? "scissors" : type.ToString().ToLowerInvariant()));
-            var view = board.Paws.Add(new HandView(look, grey, Lanes.X(column)));
+            var view = board.Paws.Add(new HandView(look, look.Sprite("cats/grey/" + type.PictureName()), Lanes.X(column)));
             hands[column] = view.Attach(new Hand(type, column, view, sounds));
         }
     }

@@ -48,14 +48,6 @@ sealed class SpawnerSystem(
         board.PreloadPaws(enemy);
     }
 
-    public void SetEnemyHeaderImages(EnemyData enemy)
-    {
-        if (oneFigure.OverrideEnemySkins)
-            head.SetFaces(oneFigure.EnemyHappyHeader, oneFigure.EnemySadHeader);
-        else
-            head.SetFaces(enemy.HappyHeader, enemy.AngryHeader);
-    }
-
     public void StartGame()
     {
         StopGame();
@@ -109,6 +101,14 @@ sealed class SpawnerSystem(
             TrySpawnRow();
         if (EnemyData.IsBoss)
             pawSwap.Step(EnemyData, row);
+    }
+
+    void SetEnemyHeaderImages(EnemyData enemy)
+    {
+        if (oneFigure.OverrideEnemySkins)
+            head.SetFaces(oneFigure.EnemyHappyHeader, oneFigure.EnemySadHeader);
+        else
+            head.SetFaces(enemy.HappyHeader, enemy.AngryHeader);
     }
 
     void TrySpawnRow()

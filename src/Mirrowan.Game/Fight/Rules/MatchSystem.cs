@@ -19,9 +19,6 @@ sealed partial class MatchSystem(
     public int EnemyHealth { get; private set; }
     public int EnemyMaxHealth { get; private set; }
 
-    /// <summary>Whether the last win paid any emeralds.</summary>
-    public bool HasWonEmeralds { get; private set; }
-
     /// <summary>Carries the lives left, 0 after a loss, and the lives the fight began with.</summary>
     public Signal<int, int> FightCompletedEvent { get; } = new();
     public Signal OnPlayerWin { get; } = new();
@@ -98,9 +95,7 @@ sealed partial class MatchSystem(
     {
         isOver = true;
         save.DeleteCoreSavedData();
-        var emeralds = FightLedger.EmeraldsFor(enemy, Scene.Random);
-        game.SessionScoreEmeralds.Value += emeralds;
-        HasWonEmeralds = emeralds > 0;
+        game.SessionScoreEmeralds.Value += FightLedger.EmeraldsFor(enemy, Scene.Random);
         ledger.CountWin(enemy);
         game.PlayerLastGameIsWin = true;
         game.SetState(GameState.GameOver);

@@ -14,5 +14,7 @@ static class FigureTypes
 
     /// <summary>The three paws among a character's pictures.</summary>
     public static Dictionary<FigureType, Sprite> Paws(this SpriteFolder art) =>
-        new() { [FigureType.Rock] = art["rock"], [FigureType.Paper] = art["paper"], [FigureType.Scissor] = art["scissors"] };
+        All.ToDictionary(type => type, type => art[type.PictureName()]);
+
+    public static string PictureName(this FigureType type) => type == FigureType.Scissor ? "scissors" : type.ToString().ToLowerInvariant();
 }

@@ -7,7 +7,8 @@ sealed class StoredValue(string key, Func<int> get, Action<int> set, int fallbac
 
     public bool IsChanged => get() != saved;
 
-    public static StoredValue Of(string key, Observable<int> value, int fallback = 0) => new(key, () => value.Value, v => value.Value = v, fallback);
+    public static StoredValue Of(string key, Observable<int> value, int fallback = 0) =>
+        new(key, () => value.Value, v => value.Value = v, fallback);
 
     public static StoredValue Of<TEnum>(string key, Func<int> get, Action<int> set) where TEnum : struct, Enum =>
         new(key, get, set, min: 0, max: Enum.GetValues<TEnum>().Length - 1);

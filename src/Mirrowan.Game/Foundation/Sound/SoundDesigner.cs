@@ -1,6 +1,6 @@
 namespace Mirrowan.Game.Foundation;
 
-/// <summary>Plays every sound by its type. A group that is switched off is muted, not stopped, so its loops come back where they are.</summary>
+/// <summary>Plays every sound by its type. A group that is switched off is muted, not stopped: its loops run on.</summary>
 sealed class SoundDesigner : BaseMonoSystem
 {
     public const string MusicKey = "Music";
@@ -17,8 +17,10 @@ sealed class SoundDesigner : BaseMonoSystem
         this.store = store;
         foreach (var sound in assets.Content.Read<SoundList>(File).Sounds)
         {
-            var clip = assets.Sounds.GetValueOrDefault(sound.Type.ToString()) ?? throw new ContentException(File, $"type: {sound.Type} has no score");
-            if (!sounds.TryAdd(sound.Type, (sound, new AudioSource(mixer, clip) { Volume = sound.Volume, Pitch = sound.Pitch, Loop = sound.IsLoop })))
+            var clip = assets.Sounds.GetValueOrDefault(sound.Type.ToString())
+                ?? throw new ContentException(File, $"type: {sound.Type} has no score");
+            var source = new AudioSource(mixer, clip) { Volume = sound.Volume, Pitch = sound.Pitch, Loop = sound.IsLoop };
+            if (!sounds.TryAdd(sound.Type, (sound, source)))
                 throw new ContentException(File, $"type: {sound.Type} occurs twice");
         }
     }

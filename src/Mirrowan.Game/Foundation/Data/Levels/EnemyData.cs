@@ -62,6 +62,8 @@ sealed class EnemyData : IJsonOnDeserialized
 
     public Sprite GetFigureSprite(FigureType type) => handFigures[type];
 
+    public void SetFigureSprite(FigureType type, Sprite sprite) => handFigures[type] = sprite;
+
     public Sprite? GetBackgroundSprite(Random decor) => CoreBackgrounds.Count > 0 ? decor.Pick(CoreBackgrounds) : null;
 
     /// <summary>From now on he throws only this figure.</summary>

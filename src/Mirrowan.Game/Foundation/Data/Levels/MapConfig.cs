@@ -11,7 +11,7 @@ sealed class MapConfig
         foreach (var (index, enemy) in AllEnemiesInGame.Index())
         {
             if (enemy.Level != index + 1)
-                throw new ContentException("locations", $"startLevel: {enemy.NameKey} comes as level {index + 1} but is numbered {enemy.Level}");
+                throw new ContentException("locations", $"startLevel: {enemy.NameKey} is level {index + 1}, not {enemy.Level}");
             if (GetEnemyByKey(enemy.NameKey) != enemy)
                 throw new ContentException("locations", $"nameKey: {enemy.NameKey} occurs twice");
         }
@@ -28,7 +28,9 @@ sealed class MapConfig
 
     public EnemyData? GetEnemyByKey(string? key) => AllEnemiesInGame.FirstOrDefault(enemy => enemy.NameKey == key);
 
-    public EnemyData? GetPreviousBoss(EnemyData boss) => Bosses.Contains(boss) ? Bosses.TakeWhile(other => other != boss).LastOrDefault() : null;
+    public EnemyData? GetPreviousBoss(EnemyData boss) => Bosses.ElementAtOrDefault(boss.LocationId - 2);
+
+    public EnemyData? GetNextBoss(EnemyData boss) => Bosses.ElementAtOrDefault(boss.LocationId);
 
     public int GetNumberOfDefeatedBoss() => Bosses.Count(boss => boss.Boss!.State == BossState.Beaten);
 }

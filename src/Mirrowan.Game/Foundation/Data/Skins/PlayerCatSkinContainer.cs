@@ -15,6 +15,9 @@ sealed class PlayerCatSkinContainer : IJsonOnDeserialized
     /// <summary>Selected, then owned, then the rest; otherwise in list order.</summary>
     public List<PlayerCatSkins> SkinsSorted() => [.. Skins.OrderByDescending(skin => skin.Charge)];
 
-    void IJsonOnDeserialized.OnDeserialized() =>
-        Check.That(Skins.Count > 0 && Skins.DistinctBy(skin => skin.SavePrefsKey).Count() == Skins.Count, "each skin needs a savePrefsKey of its own");
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        Check.That(Skins.Count > 0, "skins is empty");
+        Check.That(Skins.DistinctBy(skin => skin.SavePrefsKey).Count() == Skins.Count, "each skin needs a savePrefsKey of its own");
+    }
 }
