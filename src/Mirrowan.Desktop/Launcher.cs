@@ -14,7 +14,7 @@ static class Launcher
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
         var config = folder.ReadConfig();
-        using var log = GameLog.Open(folder, Console.Error);
+        using var log = GameLog.Open(folder, Console.Error, hasDebugLines: options.IsDeveloperMode);
         log.Information("Mirrowan {Version} starts with seed {Seed}", CommandLine.Version, options.Seed);
         try
         {

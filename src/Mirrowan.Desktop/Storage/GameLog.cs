@@ -6,7 +6,7 @@ using Serilog.Formatting.Display;
 
 namespace Mirrowan.Desktop.Storage;
 
-/// <summary>Everything goes to log.txt; warnings and errors also go to the terminal.</summary>
+/// <summary>The log goes to log.txt, its debug lines only for developers; warnings and errors also go to the terminal.</summary>
 static class GameLog
 {
     public const long MostBytes = 2 << 20;
@@ -14,9 +14,11 @@ static class GameLog
     const string FileLine = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}{Exception}";
     const string TerminalLine = "{Level:w}: {Message:l}{NewLine}{Exception}";
 
-    public static Logger Open(DataFolder folder, TextWriter terminal)
+    public static Logger Open(DataFolder folder, TextWriter terminal, bool hasDebugLines = false)
     {
-        var log = new LoggerConfiguration().WriteTo.Sink(new TerminalSink(terminal), LogEventLevel.Warning);
+        var log = new LoggerConfiguration()
+            .MinimumLevel.Is(hasDebugLines ? LogEventLevel.Debug : LogEventLevel.Information)
+            .WriteTo.Sink(new TerminalSink(terminal), LogEventLevel.Warning);
         var file = folder.PathOf("log.txt");
         try
         {
