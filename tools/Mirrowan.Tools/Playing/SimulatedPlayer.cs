@@ -8,7 +8,8 @@ namespace Mirrowan.Tools;
 /// </summary>
 sealed class SimulatedPlayer(Playtest game, Skill skill, int seed = 1)
 {
-    const float ReadableTipY = Lanes.Top + 120;
+    public const float ReadableTipY = Lanes.Top + 120;
+
     const float RowDepth = 100;
 
     // Every order of three paws is reached by one of these, shortest first. Each swaps the paw of that column with its right neighbour.

@@ -1,0 +1,47 @@
+using Mirrowan.Game.Fight;
+
+namespace Mirrowan.Game.Tests;
+
+public class BalanceTests
+{
+    [Fact]
+    public void A_simulated_player_waits_for_his_reaction_and_keeps_his_pace()
+    {
+        using var game = Dojo.Quiet();
+        var (player, swaps) = (new SimulatedPlayer(game, Skill.Novice with { WrongSwipes = 0 }), new List<double>());
+        game.Fight.HandController.OnHandsSwapped.Subscribe((_, _) => swaps.Add(game.Scene.Clock.RealTime));
+
+        // The rock has to come all the way from the right.
+        var figure = game.Fight.Spawner.Spawn(0, FigureType.Scissor);
+        game.PlayFight(player, until: () => figure.TipY >= SimulatedPlayer.ReadableTipY);
+        var seenAt = game.Scene.Clock.RealTime;
+        game.PlayFight(player, until: () => figure.IsToDestroy);
+
+        Assert.Equal(2, swaps.Count);
+        Assert.InRange(swaps[0] - seenAt, 0.6, 0.67);
+        Assert.InRange(swaps[1] - swaps[0], 0.499, 0.52);
+    }
+
+    [Theory]
+    [InlineData(7, "flawless", 10, 3, 20, false)]
+    [InlineData(7, "flawless", 10, 2, 40, true)]
+    [InlineData(7, "flawless", 9, 3, 40, true)]
+    [InlineData(7, "skilled", 7, 1, 90, false)]
+    [InlineData(7, "skilled", 6, 1, 40, true)]
+    [InlineData(7, "novice", 1, 1, 19, true)]
+    [InlineData(7, "novice", 1, 1, 91, true)]
+    [InlineData(1, "novice", 8, 3, 40, true)]
+    [InlineData(5, "novice", 4, 3, 40, true)]
+    [InlineData(35, "novice", 3, 1, 40, true)]
+    [InlineData(35, "skilled", 2, 1, 40, true)]
+    [InlineData(35, "skilled", 5, 1, 40, false)]
+    [InlineData(35, "skilled", 8, 1, 40, true)]
+    public void Ten_fights_are_held_against_the_targets(int level, string player, int wins, int stars, double seconds, bool isMiss)
+    {
+        using var game = Playtest.Start(Profile.AtLevel(1), new() { WatchesLogo = true });
+        var (map, skill) = (game.Data.MapConfig, Targets.Players.Single(entry => entry.Name == player).Skill);
+        var tally = new Tally([.. Enumerable.Range(0, 10).Select(fight => new Bout(level, skill, fight < wins ? stars : 0, seconds, seconds))]);
+
+        Assert.Equal(isMiss, new Targets(map).Misses(map.GetEnemyOfLevel(level)!, skill, tally).Any());
+    }
+}
