@@ -16,6 +16,8 @@ sealed class MapParts
         Scroller = View.Attach(new MapScroller(View, Buffer, Marker));
         Controller = View.Attach(new MapController(Buffer, Scroller, Marker, core.Stars));
         Tester = View.Attach(new MapTester(Controller, core.Stars));
+        Compass = hub.View.OverMap.Add(new CompassView(core.Look) { Position = new(540, 935) });
+        Compass.Attach(new BossCompass(Compass.Attach(new Compass(Compass.Blip, radius: 645)), Compass, Buffer, campaign));
 
         View.Marker.Kitten.Tapped.Subscribe(hub.Menu.OnStartGame);
         Controller.ClickLevelEvent.Subscribe(_ => core.Sounds.PlaySound(SoundType.ButtonClick));
@@ -27,4 +29,5 @@ sealed class MapParts
     public MapScroller Scroller { get; }
     public MapController Controller { get; }
     public MapTester Tester { get; }
+    public CompassView Compass { get; }
 }

@@ -90,6 +90,7 @@ public class MainMenuTests
 
         Assert.Equal((true, false), (game.IsShown(MenuName.Temple), game.IsShown(MenuName.SearchEnemy)));
         Assert.Equal([2], cards);
+        Assert.Equal(3, game.Temple.Cards.Pager.SelectedCard.Value);
     }
 
     static void AssertAtRest(Playtest game)

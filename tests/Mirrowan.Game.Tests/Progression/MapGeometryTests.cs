@@ -23,9 +23,9 @@ public class MapGeometryTests
         using var game = Playtest.Start(Profile.AtLevel(1));
         var dial = game.Core.Layers.Overlays.Add(new Node { Position = new(100, 100) });
         var (blip, boss) = (dial.Add(new Node()), game.Core.Layers.Overlays.Add(new Node { Position = new(900, 100) }));
-        var compass = dial.Attach(new Compass(blip, boss));
+        var compass = dial.Attach(new Compass(blip));
 
-        compass.PointToBoss();
+        compass.PointToBoss(boss);
         game.Step();
         Assert.Equal((new Vector2(300, 0), 90), (blip.Position, blip.Rotation));
 
@@ -35,6 +35,32 @@ public class MapGeometryTests
 
         compass.DontPointTo();
         Assert.False(blip.Active);
+    }
+
+    [Theory]
+    [InlineData(1, 0, true, 0)]
+    [InlineData(3, 0, false, 0)]
+    [InlineData(6, 2000, true, 180)]
+    [InlineData(6, 8000, true, 180)]
+    [InlineData(8, -3000, true, 0)]
+    [InlineData(10, 0, false, 0)]
+    [InlineData(36, 0, false, 0)]
+    public void The_compass_shows_the_way_to_the_boss_of_the_land_while_he_is_out_of_sight(
+        int level, float scrolledAway, bool isShown, float degrees)
+    {
+        using var game = Playtest.Start(Profile.AtLevel(level));
+        game.Wait(1);
+        game.DragMap(scrolledAway);
+        game.Wait(0.1);
+
+        var blip = game.Map.Compass.Blip;
+        Assert.Equal(isShown, blip.IsLive);
+        if (!isShown)
+            return;
+        Assert.InRange(MathF.Abs(((blip.Rotation - degrees) % 360 + 540) % 360 - 180), 0, 40);
+        var boss = game.Data.MapConfig.Bosses[(level - 1) / 5].Boss!;
+        Assert.Equal(boss.MiniIcon, game.Map.Compass.Face.Sprite);
+        Assert.InRange(blip.CanvasPosition.Y, 250, 1650);
     }
 
     [Theory]

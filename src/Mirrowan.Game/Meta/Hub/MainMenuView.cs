@@ -18,6 +18,7 @@ sealed class MainMenuView : ScreenView
         clouds.Add(new Node { Size = new(1080, 260), Y = -30, TakesPointer = true });
         Bamboo = [Add(look.Image("scenes/bamboo-1", 150, 960)), Add(look.Image("scenes/bamboo-1", 930, 960))];
         Bamboo[1].Scale = new(-1, 1);
+        OverMap = Add(new Node());
 
         Coins = Add(look.Coins(220, 92)).SlidesIn(0, -180);
         Emeralds = Add(look.Emeralds(590, 92)).SlidesIn(0, -180, 1);
@@ -39,6 +40,9 @@ sealed class MainMenuView : ScreenView
 
     public ParticleEmitter Petals { get; }
     public IReadOnlyList<Image> Bamboo { get; }
+
+    /// <summary>In front of the clouds and behind the buttons and the dock.</summary>
+    public Node OverMap { get; }
     public Counter Coins { get; }
     public Counter Emeralds { get; }
     public SidePanelView SidePanel { get; }

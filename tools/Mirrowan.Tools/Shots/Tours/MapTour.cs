@@ -10,6 +10,11 @@ static class MapTour
             camera.Shoot(game, $"level-{level:00}");
         }
 
+        using var wanderer = camera.Start(Profile.AtLevel(7));
+        wanderer.Wait(1);
+        wanderer.DragMap(2000);
+        camera.Shoot(wanderer, "boss-behind", after: 1);
+
         using var walker = camera.Start(Profile.AtLevel(3));
         walker.Wait(1);
         foreach (var stop in (string[])["next-cell", "boss", "next-land"])

@@ -1,23 +1,26 @@
 namespace Mirrowan.Game.Progression;
 
 /// <summary>Keeps a blip, drawn pointing up, on a circle about this node, on the side where the boss is.</summary>
-sealed class Compass(Node blip, Node boss, float radius = 300) : Component
+sealed class Compass(Node blip, float radius = 300) : Component
 {
-    bool pointsToBoss;
+    Node? boss;
 
-    public void PointToBoss() => (pointsToBoss, blip.Active) = (true, true);
+    /// <summary>Also once the boss is gone: the blip then stays on the side where he was last.</summary>
+    public bool IsPointingToBoss => boss is not null;
+
+    public void PointToBoss(Node target) => (boss, blip.Active) = (target, true);
 
     public void PointToForward()
     {
-        (pointsToBoss, blip.Active) = (false, true);
+        (boss, blip.Active) = (null, true);
         Turn(-Vector2.UnitY);
     }
 
-    public void DontPointTo() => (pointsToBoss, blip.Active) = (false, false);
+    public void DontPointTo() => (boss, blip.Active) = (null, false);
 
     protected override void Update()
     {
-        if (pointsToBoss && Node.FromCanvas(boss.CanvasPosition) is var way && way.Length() > 0)
+        if (boss is { IsDestroyed: false } && Node.FromCanvas(boss.CanvasPosition) is var way && way.Length() > 0)
             Turn(Vector2.Normalize(way));
     }
 
