@@ -123,4 +123,12 @@ public class SmallScreenTests
         game.Wait(3);
         Assert.True(game.Game.Map.Controller.CurrentLevel > 2);
     }
+
+    [Theory]
+    [InlineData(9, "00:00:09")]
+    [InlineData(90, "00:01:30")]
+    [InlineData(600, "00:10:00")]
+    [InlineData(3600, "00:60:00")]
+    public void Timer_presets_read_in_minutes_and_seconds_only(int seconds, string text) =>
+        Assert.Equal(text, CheatTimersPanel.ParseSecondsToTimeText(seconds));
 }
