@@ -26,7 +26,7 @@ sealed class FightParts
             Match, Battlefield, pawSwap, OneFigure, sounds, core.Tutorial, Board, Header.Head, View.Countdown));
         core.Add(new FigureBoost(game, Spawner, Swipes, Zones, Tuning));
         Effects = new BoardEffects(look, Board.Effects);
-        core.Add(new FightFeedback(Spawner, Board, Chrome, Effects));
+        core.Add(new FightFeedback(Spawner, Board, Chrome, Effects, sounds));
         game.Board = core.Add(new FightBoard(Spawner, Board, Chrome, View, PauseView));
 
         GameMenu = core.AddScreen(View, new GameMenu(View, Header.Head, Footer.TrickBar, Spawner, core.Screens, sounds));

@@ -27,9 +27,11 @@ public class MatchTests
     public void A_figure_falls_through_a_grey_paw_and_costs_a_life_unless_another_is_swapped_in_under_it()
     {
         using var game = Dojo.Quiet();
+        var blows = () => game.Witness.Lines.Count(line => line == "Play sound: MatchLose");
         game.Meet((0, FigureType.Rock));
         game.Meet((0, FigureType.Paper));
         Assert.Equal((1, 0), (game.Fight.Match.CurrentHealth, game.Core.Game.SessionScore.Value));
+        Assert.Equal(2, blows());
 
         game.Wait(1);
         game.Meet((0, FigureType.Scissor));

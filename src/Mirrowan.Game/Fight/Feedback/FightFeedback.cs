@@ -3,9 +3,13 @@ using Mirrowan.Game.Widgets;
 namespace Mirrowan.Game.Fight;
 
 /// <summary>Lets every outcome be read at once: a win bursts, a draw bounces, a loss shakes and breaks a heart.</summary>
-sealed class FightFeedback(SpawnerSystem spawner, BoardView board, ChromeView chrome, BoardEffects effects) : Component
+sealed class FightFeedback(SpawnerSystem spawner, BoardView board, ChromeView chrome, BoardEffects effects, SoundDesigner sounds)
+    : Component
 {
     Vector2 lastBlow;
+
+    // A paw that got past costs a life as a lost match does, and must not cost it in silence.
+    bool isMissing;
 
     protected override void OnEnable()
     {
@@ -24,6 +28,7 @@ sealed class FightFeedback(SpawnerSystem spawner, BoardView board, ChromeView ch
 
     void ShowMatch(Figure figure, DamageType result)
     {
+        isMissing = false;
         var (hand, at) = (spawner.Battlefield.PlayerHands[figure.Column], TipOf(figure));
         var side = Scene.Decor.Next(2) * 2 - 1;
         switch (result)
@@ -58,6 +63,7 @@ sealed class FightFeedback(SpawnerSystem spawner, BoardView board, ChromeView ch
         effects.Fling(figure.View, new(0, 300), 0, 1, 0.3f);
         effects.Splash(new(figure.View.X, Lanes.Bottom), Palette.Parchment);
         ShowBlow(figure.Column, new(figure.View.X, Lanes.HandsY));
+        isMissing = true;
     }
 
     void ShowBlow(int column, Vector2 at)
@@ -70,6 +76,9 @@ sealed class FightFeedback(SpawnerSystem spawner, BoardView board, ChromeView ch
 
     void ShowLostLife()
     {
+        if (isMissing)
+            sounds.PlaySound(SoundType.MatchLose);
+        isMissing = false;
         effects.BreakHeart(lastBlow - new Vector2(0, 150));
         board.FlashHurt();
         chrome.Header.Head.Gloat();
