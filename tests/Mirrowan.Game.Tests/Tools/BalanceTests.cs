@@ -44,4 +44,21 @@ public class BalanceTests
 
         Assert.Equal(isMiss, new Targets(map).Misses(map.GetEnemyOfLevel(level)!, skill, tally).Any());
     }
+
+    [Theory]
+    [InlineData(2, 3, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(1, 3, true)]
+    public void Each_location_must_bring_fewer_stars_a_fight_than_the_one_before(int first, int secondWithALoss, bool isMiss)
+    {
+        using var game = Playtest.Start(Profile.AtLevel(1), new() { WatchesLogo = true });
+        var enemies = game.Data.MapConfig.AllEnemiesInGame.Where(enemy => enemy.LocationId <= 2).ToList();
+        var bouts = enemies.SelectMany(enemy => enemy.LocationId == 1
+            ? new[] { Fight(enemy, first) }
+            : new[] { Fight(enemy, secondWithALoss), Fight(enemy, 0) }).ToList();
+
+        Assert.Equal(isMiss, Targets.FlatSteps(Targets.StarsByLocation(enemies, bouts)).Any());
+
+        static Bout Fight(EnemyData enemy, int stars) => new(enemy.Level, Skill.Novice, stars, 40, 40);
+    }
 }

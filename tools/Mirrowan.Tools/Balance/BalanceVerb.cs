@@ -80,6 +80,9 @@ static class BalanceVerb
             PrintRow($"{enemy.Level,2} {(enemy.IsBoss ? "boss" : ""),-4} {enemy.HealthMin,3}..{enemy.HealthMax}", cells);
         }
 
+        var locations = Targets.StarsByLocation(enemies, bouts);
+        Console.WriteLine($"stars a fight, by location: {string.Join("  ", locations.Select(location => $"{location.Location}: {location.Stars:F2}"))}");
+        misses.AddRange(Targets.FlatSteps(locations));
         return misses;
     }
 

@@ -26,6 +26,19 @@ sealed class Targets(MapConfig map)
             yield return $"won in {odd.Seconds:F1} s, not in {ShortestWin} to {LongestWin}";
     }
 
+    /// <summary>The stars a fight brings, losses counting none, for each location played, in order: each must bring fewer.</summary>
+    public static IReadOnlyList<(int Location, double Stars)> StarsByLocation(IEnumerable<EnemyData> enemies, IReadOnlyCollection<Bout> bouts) =>
+        [.. from enemy in enemies
+            group enemy by enemy.LocationId into location
+            orderby location.Key
+            select (location.Key, location.Average(enemy => bouts.Where(bout => bout.Level == enemy.Level).Average(bout => bout.Stars)))];
+
+    public static IEnumerable<string> FlatSteps(IReadOnlyList<(int Location, double Stars)> locations) =>
+        from step in locations.Zip(locations.Skip(1))
+        where step.Second.Stars >= step.First.Stars
+        select $"location {step.Second.Location} is no harder than location {step.First.Location}: "
+            + $"{step.Second.Stars:F2} stars a fight, against {step.First.Stars:F2}";
+
     (bool IsMet, string Wanted)? WantedWins(EnemyData enemy, Skill skill, double percent) => (enemy == map.Bosses[^1]) switch
     {
         true when skill == Skill.Skilled => (percent is >= 30 and <= 70, "30 to 70%"),
