@@ -54,8 +54,12 @@ public class FirstRunTests
     public void Each_phrase_is_said_once_however_it_is_played_and_the_first_fight_cannot_be_lost(bool hurries, int losses)
     {
         using var game = Playtest.Start(Profile.Empty);
-        var said = new List<string>();
-        game.Tutorial.Dialogue.PhraseEnded.Subscribe(() => said.Add(game.Tutorial.Sensei.Text.Text));
+        var (said, covered) = (new List<string>(), new List<string>());
+        game.Tutorial.Dialogue.PhraseEnded.Subscribe(() =>
+        {
+            said.Add(game.Tutorial.Sensei.Text.Text);
+            covered.AddRange(CoveredBySpeech(game).Select(names => $"{game.TutorialStep}: {names}"));
+        });
 
         game.PlayTutorial(new(hurries, losses));
 
@@ -66,6 +70,7 @@ public class FirstRunTests
             _ => speech.Value.Phrases,
         });
         Assert.Equal(script.Select(game.Core.Look.Texts.Localize), said);
+        Assert.Empty(covered);
         Assert.Equal(0, game.Data.StatsData.TotalLosses);
     }
 
@@ -150,6 +155,28 @@ public class FirstRunTests
         game.Tap(game.Album.SkinsButton);
         game.Tap(game.Album.ExitButton);
         Assert.True(game.Tutorial.IsDestroyed && game.IsShown(MenuName.MainMenu));
+    }
+
+    /// <summary>What the sensei, his words or their continue button lie over, of all that is lifted out of the shade.</summary>
+    static IEnumerable<string> CoveredBySpeech(Playtest game)
+    {
+        var (stage, sensei) = (game.Tutorial, game.Tutorial.Sensei);
+
+        // The button is still popping in when a phrase ends.
+        (string, Rect)[] speech =
+        [
+            ("sensei", sensei.Sensei.Children[0].CanvasBox), ("words", sensei.Panel.CanvasBox),
+            ("continue", Rect.Around(sensei.ContinueButton.CanvasBox.Centre, sensei.ContinueButton.Size)),
+        ];
+        return
+            from shown in (Node?[])[stage.Highlight.Source, stage.SecondHighlight.Source]
+            where shown is not null
+            from part in speech
+            where part.Item2.Overlaps(Inset(shown.CanvasBox))
+            select $"{part.Item1} over {shown.Name}";
+
+        // Pictures keep a margin of their own.
+        static Rect Inset(Rect box) => Rect.Around(box.Centre, 0.9f * box.Size);
     }
 
     /// <summary>A moment is any new thing on screen while the skip button is usable.</summary>

@@ -6,7 +6,7 @@ namespace Mirrowan.Game.Tutorial;
 readonly record struct SenseiPlace(float PanelY, float SenseiX = 250, float SenseiEndScale = 0.8f)
 {
     /// <summary>Leaves the most room for what he speaks of.</summary>
-    public static SenseiPlace Top => new(PanelY: 420, SenseiX: 190, SenseiEndScale: 0.46f);
+    public static SenseiPlace Top => new(PanelY: 392, SenseiX: 180, SenseiEndScale: 0.42f);
 }
 
 sealed class SenseiView : Node

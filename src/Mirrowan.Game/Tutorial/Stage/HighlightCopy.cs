@@ -17,6 +17,9 @@ sealed class HighlightCopy : Node
         Attach(new EveryFrame(Follow));
     }
 
+    /// <summary>The control lifted out of the shade, while one is.</summary>
+    public Node? Source => Active ? mirror.Source : null;
+
     /// <summary>Whether the control can be tapped through the shade.</summary>
     public bool TakesTaps { get => mirror.ForwardsPointer; set => mirror.ForwardsPointer = value; }
 
