@@ -10,7 +10,8 @@ var bake = new Command("bake", "Turns the content folder into the packs the game
 bake.SetAction(args => Guarded(() =>
 {
     var oven = new Oven(args.GetRequiredValue(output));
-    oven.Bake("pictures.pack", ArtCatalog.Read(Path.Combine(args.GetRequiredValue(content), "art")).Select(PictureBaker.Job));
+    // Composing each drawing to learn what it depends on is most of what a bake with nothing to do costs.
+    oven.Bake("pictures.pack", ArtCatalog.Read(Path.Combine(args.GetRequiredValue(content), "art")).AsParallel().Select(PictureBaker.Job));
     oven.Bake("sounds.pack", SoundBaker.Jobs(Path.Combine(args.GetRequiredValue(content), "audio")));
     oven.Bake("fonts.pack", FontBaker.Jobs(args.GetRequiredValue(fontPackage)));
 }));
