@@ -83,6 +83,7 @@ sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, S
         else
             pacer.Restart();
         speakers.SetPaused(paused);
+        window.KeepsScreenAwake = !paused;
         game.SetPaused(paused);
     }
 }

@@ -54,6 +54,12 @@ sealed unsafe class GameWindow : IDisposable
 
     public bool UsesGl => surface is GlSurface;
 
+    /// <summary>The display stays lit while the game is in front; in the background it may sleep as it likes.</summary>
+    public bool KeepsScreenAwake
+    {
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     public bool ShowsHand
     {
         set
@@ -117,7 +123,6 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, CommandLine.Version, "mirrowan");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException($"there is no display to open a window on: {SDL_GetError()}");
