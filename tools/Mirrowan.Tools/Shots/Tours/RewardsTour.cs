@@ -25,7 +25,9 @@ static class RewardsTour
         var panel = game.MoneyTree.TapPanel;
         game.TapInSidePanel(game.MainMenu.MoneyTreeButton);
         camera.Shoot(game, "tree-full");
-        game.WatchAd(game.MoneyTree.AdButton);
+        game.Tap(game.MoneyTree.AdButton);
+        camera.Shoot(game, "ad-stand-in", after: 0.5);
+        game.WatchAd();
         game.Wait(0.5);
         game.Tap(panel.TreeButton);
         camera.Shoot(game, "tree-shaken", after: 0.4);
