@@ -71,7 +71,8 @@ public class FirstRunTests
         });
         Assert.Equal(script.Select(game.Core.Look.Texts.Localize), said);
         Assert.Empty(covered);
-        Assert.Equal(0, game.Data.StatsData.TotalLosses);
+        var fallen = game.Witness.Analytics.Count(sent => sent.Name == "tutor player_lost56");
+        Assert.Equal((0, losses), (game.Data.StatsData.TotalLosses, fallen));
     }
 
     [Fact]
