@@ -46,6 +46,8 @@ public sealed class LoginTests : IDisposable
     [Fact]
     public void Bad_tokens_are_refused_unlogged_and_the_login_stays_pending()
     {
+        // By the game's clock, which the rig has set ahead of ours, the good token is in date and the first of these has run out.
+        claims["exp"] = 1_800_000_600;
         using var forger = new TokenIssuer();
         var good = Issuer.Sign(claims);
         var (header, payload, signature) = (good.Split('.')[0], good.Split('.')[1], good.Split('.')[2]);
@@ -60,6 +62,8 @@ public sealed class LoginTests : IDisposable
             ($"token={Issuer.Sign(claims, keyId: "unpublished")}", "not signed"),
             ($"token={With("iss", "someone-else")}", "another issuer"),
             ($"token={With("aud", "another-game")}", "another audience"),
+            ($"token={With("exp", 1_799_900_000)}", "out of date"),
+            ($"token={With("nbf", 1_800_000_600)}", "out of date"),
             ($"token={With("wallets", Array.Empty<object>())}", "no wallet"),
             ($"token={header}.{payload[..101]}.{signature}", "cannot be read"),
             ($"token={payload}", "three parts"),

@@ -51,7 +51,7 @@ sealed class AmbrelAuth(AmbrelHost host, RequestRunner runner, ServiceClient cli
     }
 
     Task<AmbrelUser> HandleToken(string url, CancellationToken cancel) =>
-        new IdTokenVerifier(host.Env, client).Verify(DeepLink.ValueOf(url, host.Env.HttpResultParameterName), cancel);
+        new IdTokenVerifier(host.Env, host.Time, client).Verify(DeepLink.ValueOf(url, host.Env.HttpResultParameterName), cancel);
 
     void Accept(AmbrelUser user)
     {

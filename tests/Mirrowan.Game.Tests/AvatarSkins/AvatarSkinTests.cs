@@ -46,8 +46,12 @@ public sealed class AvatarSkinTests : IDisposable
         AwaitAvatars(game);
         Assert.Equal("ambrelAvatar_2", OnlySelected(game));
 
+        // Bought in the frame the list arrives, so not stored yet.
+        var bought = game.Data.SkinsData.Skins.Single(skin => skin.SavePrefsKey == "skin_ninja");
+        bought.SetPurchased();
         game.Core.Layers.Systems.Find<AmbrelSkinsCreator>()!.OnAvatarsLoaded([new(), new() { CatType = "Zombie", HumanEyeColor = "?" }]);
         Assert.Equal((2, "ambrelAvatar_2"), (AvatarWorld.SkinsOf(game).Count(), OnlySelected(game)));
+        Assert.True(bought.IsPurchased);
         Assert.Contains(game.Data.UserData.Skin.Value, game.Data.SkinsData.Skins);
     }
 
@@ -79,20 +83,26 @@ public sealed class AvatarSkinTests : IDisposable
         Assert.Single(game.Witness.Lines, line => line == "OnAvatarsLoaded avatars 5");
     }
 
-    [Fact]
-    public void The_game_plays_on_when_the_node_answers_rubbish()
+    [Theory]
+    [InlineData(Fault.Error)]
+    [InlineData(Fault.Rubbish)]
+    [InlineData(Fault.Hang)]
+    public void The_game_plays_on_while_the_node_fails(Fault fault)
     {
         using var game = Playtest.Start(Profile.AtLevel(2), world.Setup);
         game.ExpectsErrors = true;
-        world.Service.Traffic.Break(Service.Node, Fault.Rubbish);
+        world.Service.Traffic.Break(Service.Node, fault);
         game.Tap(game.MainMenu.SettingsButton);
-
         world.LogIn(game);
-        AvatarWorld.AwaitReply(game, () => game.Witness.Errors.Count > 0);
+        AvatarWorld.AwaitReply(game, () => world.Service.Traffic.To(Service.Node).Count > 0);
 
         game.Tap(game.Game.Settings.View.BackButton);
-        Assert.True(game.IsShown(MenuName.MainMenu));
+        game.StartCurrentLevel();
+
+        game.WallClock.Advance(TimeSpan.FromSeconds(15));
+        AvatarWorld.AwaitReply(game, () => game.Witness.Errors.Any(error => error.Contains("Failed to read tokens")));
         Assert.Empty(AvatarWorld.SkinsOf(game));
+        Assert.Single(world.Service.Traffic.To(Service.Node));
     }
 
     static void AwaitAvatars(Playtest game) => AvatarWorld.AwaitReply(game, AvatarWorld.SkinsOf(game).Any);
