@@ -10,6 +10,7 @@ var verbs = new RootCommand("Mirrowan's tools. Each ends on one summary line, an
     SoundsVerb.Command(),
     PlayVerb.Command(),
     BalanceVerb.Command(),
+    MonkeyVerb.Command(),
     TextsVerb.Command(),
     AvatarServiceVerb.Command(),
 };

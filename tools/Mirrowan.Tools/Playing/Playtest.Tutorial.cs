@@ -59,8 +59,8 @@ sealed partial class Playtest
         return true;
     }
 
-    // For a player who has wandered off the tour, to a screen where the hand has nothing to point at.
-    Button? WayBack() => Scene.Root.Subtree().OfType<Button>().FirstOrDefault(button =>
+    /// <summary>A way off a screen where nothing else is asked, as a player who has wandered off looks for one.</summary>
+    public Button? WayBack() => Scene.Root.Subtree().OfType<Button>().FirstOrDefault(button =>
         (button.Name is "ui/icon-back" or "ui/icon-close" or "Continue" || button == Album.Description.ExitButton) && CanTap(button));
 
     PointerArea? NextTutorialTap(bool hurries, double idleSeconds)

@@ -15,6 +15,7 @@ sealed partial class Playtest : IDisposable
     readonly IPreferenceStorage storage;
     readonly PlaytestSetup setup;
     int launches;
+    AppLifecycle lifecycle = null!;
 
     Playtest(IPreferenceStorage storage, PlaytestSetup setup)
     {
@@ -25,6 +26,9 @@ sealed partial class Playtest : IDisposable
     public static GameAssets Assets => SharedAssets.Value;
 
     public MirrowanGame Game { get; private set; } = null!;
+
+    /// <summary>The game asked to be closed, as Yes to the quit question does.</summary>
+    public bool IsQuitRequested => lifecycle.IsQuitRequested;
     public Witness Witness { get; } = new();
 
     /// <summary>Stands still unless it is advanced; starts on a Monday at nine, UTC.</summary>
@@ -114,7 +118,8 @@ sealed partial class Playtest : IDisposable
             SystemLanguage = setup.SystemLanguage,
             OpenUrl = url => throw new PlaytestException($"Nobody expected the browser to open {url}"),
         };
-        Game = new MirrowanGame(setup.Host(host), setup.Config);
+        host = setup.Host(host);
+        (lifecycle, Game) = (host.Lifecycle, new MirrowanGame(host, setup.Config));
         var hasLogoEnded = false;
         Game.Logo.OnLogoEnd.Subscribe(() => hasLogoEnded = true);
         WaitUntil(() => hasLogoEnded || setup.WatchesLogo);
