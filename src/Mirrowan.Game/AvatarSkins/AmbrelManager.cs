@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Mirrowan.AvatarService;
 
 namespace Mirrowan.Game.AvatarSkins;
@@ -41,7 +42,10 @@ sealed class AmbrelManager(
 
     IEnumerable<Wait> TryLoadAmbrelProfile()
     {
-        OnUserLoggedIn(store.Load<AmbrelUser>(ProfileKey));
+        if (ReadStoredUser() is not { } user)
+            yield break;
+
+        OnUserLoggedIn(user);
         AmbrelCatTypeItem? avatar = null;
         if (store.HasKey(AvatarKey))
         {
@@ -52,6 +56,26 @@ sealed class AmbrelManager(
         }
 
         OnProfileLoaded.Raise(avatar);
+    }
+
+    AmbrelUser? ReadStoredUser()
+    {
+        try
+        {
+            return store.Load<AmbrelUser>(ProfileKey) is { PublicKey.Length: > 0 } user ? user : Forget();
+        }
+        catch (JsonException)
+        {
+            return Forget();
+        }
+
+        // So that it is not tried again at every start.
+        AmbrelUser? Forget()
+        {
+            Log.Warning("The stored Ambrel profile cannot be read; the player has to log in again");
+            store.DeleteKey(ProfileKey);
+            return null;
+        }
     }
 
     void OnLoginButtonClick()

@@ -65,6 +65,23 @@ public sealed class AvatarSkinTests : IDisposable
         Assert.Equal("dracula", ((AmbrelCatTypeItem)game.Game.Avatars.Selection.CurrentAmbrelAvatar!).CatType);
     }
 
+    [Theory]
+    [InlineData("not JSON")]
+    [InlineData("null")]
+    [InlineData("""{ "Name": "Mochi" }""")]
+    public void A_stored_profile_that_cannot_be_read_is_forgotten_and_the_player_can_log_in(string stored)
+    {
+        var profile = Profile.AtLevel(2).With("AmbrelProfile", stored);
+        using var game = Playtest.Start(profile, world.Setup);
+        game.Tap(game.MainMenu.SettingsButton);
+
+        Assert.True(game.Game.Avatars.View.LoginButton.Active);
+        Assert.DoesNotContain("AmbrelProfile", profile.Values.Keys);
+        Assert.Empty(world.Service.Traffic.To(Service.Node));
+        world.LogIn(game);
+        AwaitAvatars(game);
+    }
+
     [Fact]
     public void A_list_asked_for_before_a_logout_is_dropped()
     {
