@@ -10,17 +10,12 @@ sealed class Pack
 
     public Pack(string path)
     {
-        using var reader = new BinaryReader(File.OpenRead(path));
-        var index = Enumerable.Range(0, reader.ReadInt32()).Select(_ => (Name: reader.ReadString(), Length: reader.ReadInt32())).ToList();
-        var offset = reader.BaseStream.Position;
-        foreach (var (name, length) in index)
+        using (var reader = new BinaryReader(File.OpenRead(path)))
         {
-            entries[name] = (offset, length);
-            offset += length;
+            if (!TryReadIndex(reader))
+                throw new InvalidDataException($"{path} is damaged: install the game again");
         }
 
-        if (offset != reader.BaseStream.Length)
-            throw new InvalidDataException($"{path} is damaged");
         file = File.OpenHandle(path);
     }
 
@@ -32,5 +27,26 @@ sealed class Pack
         var bytes = new byte[Math.Min(length, mostBytes)];
         RandomAccess.Read(file, bytes, offset);
         return bytes;
+    }
+
+    bool TryReadIndex(BinaryReader reader)
+    {
+        try
+        {
+            var index = Enumerable.Range(0, reader.ReadInt32()).Select(_ => (Name: reader.ReadString(), Length: reader.ReadInt32())).ToList();
+            var offset = reader.BaseStream.Position;
+            foreach (var (name, length) in index)
+            {
+                if (length < 0 || !entries.TryAdd(name, (offset, length)))
+                    return false;
+                offset += length;
+            }
+
+            return offset == reader.BaseStream.Length;
+        }
+        catch (Exception error) when (error is EndOfStreamException or FormatException or ArgumentOutOfRangeException)
+        {
+            return false;
+        }
     }
 }
