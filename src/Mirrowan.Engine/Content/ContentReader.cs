@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Mirrowan.Engine;
 
@@ -7,7 +8,7 @@ namespace Mirrowan.Engine;
 /// Reads the data folder's JSON into typed records, strictly: an unknown or missing field, or a picture that does not exist, is an
 /// error. Sprites, sprite folders, colours, paths and enums are written as strings, a point as [x, y].
 /// </summary>
-public sealed class ContentReader
+public sealed partial class ContentReader
 {
     readonly GameAssets assets;
     readonly JsonSerializerOptions options = Strict();
@@ -39,9 +40,35 @@ public sealed class ContentReader
         }
         catch (JsonException error)
         {
-            throw new ContentException(file, $"{error.Path}: {error.Message.Split(" Path: ")[0]}");
+            throw new ContentException(file, $"{error.Path}: {InPlainWords(error.Message.Split(" Path: ")[0])}");
         }
     }
+
+    /// <summary>The serializer speaks of .NET members and types; whoever wrote the file knows fields and values.</summary>
+    static string InPlainWords(string fault)
+    {
+        if (UnknownMember.IsMatch(fault))
+            return "there is no such field";
+        if (NullRefused.IsMatch(fault))
+            return "can't be null";
+        return WrongValue.Match(fault) is { Success: true } wrong ? "must be " + wrong.Groups["type"].Value switch
+        {
+            "System.Boolean" => "true or false",
+            "System.Int32" => "a whole number",
+            "System.Single" or "System.Double" => "a number",
+            "System.String" => "a text",
+            var type => "a " + type[(type.LastIndexOf('.') + 1)..],
+        } : fault;
+    }
+
+    [GeneratedRegex(@"^The JSON property '.*' could not be mapped to any \.NET member")]
+    private static partial Regex UnknownMember { get; }
+
+    [GeneratedRegex(@"^The property or field '.*' on type '.*' doesn't allow (setting|getting) null values")]
+    private static partial Regex NullRefused { get; }
+
+    [GeneratedRegex(@"^The JSON value could not be converted to (?<type>[\w.]+)\.$")]
+    private static partial Regex WrongValue { get; }
 
     static JsonSerializerOptions Strict() => new()
     {

@@ -5,9 +5,10 @@ namespace Mirrowan.Game.Tests;
 public class ContentTests
 {
     [Theory]
-    [InlineData("""{ "BuildConfig": { "IsOfAds": false } }""", "IsOfAds")]
-    [InlineData("""{ "BuildConfig": { "IsOffAds": "no" } }""", "BuildConfig.IsOffAds")]
-    [InlineData("""{ "ServicesEnv": null }""", "ServicesEnv")]
+    [InlineData("""{ "BuildConfig": { "IsOfAds": false } }""", "IsOfAds: there is no such field")]
+    [InlineData("""{ "BuildConfig": { "IsOffAds": "no" } }""", "BuildConfig.IsOffAds: must be true or false")]
+    [InlineData("""{ "ServicesEnv": null }""", "ServicesEnv: can't be null")]
+    [InlineData("""{ "ServicesEnv": { "SmartContractUrl": 5 } }""", "SmartContractUrl: must be a text")]
     [InlineData("{ ", "$")]
     public void A_fault_names_the_file_and_the_field_in_one_line(string json, string field)
     {
