@@ -54,13 +54,15 @@ public class ProfileTests
     [Fact]
     public void Clearing_the_data_makes_the_next_start_a_first_start()
     {
-        using var game = Playtest.Start(Profile.AtLevel(12).With("Coins", 9000));
+        using var game = Playtest.Start(Profile.AtLevel(12).With("Coins", 9000).With("skin_ninja_charge", 1));
 
         game.Data.ClearData(game.Core.Host.Preferences);
         game.Restart();
 
         Assert.True(game.Core.Tutorial.PlayerFirstStart);
         Assert.Equal((450, BeltRank.None, 1), (game.Coins, game.Data.UserData.BeltRank, game.Core.Stars.GetCurrentUncompletedLevel()));
+        Assert.Equal([game.Data.SkinsData.DefaultSkin], game.Data.SkinsData.Skins.Where(skin => skin.IsPurchased));
+        Assert.All(game.Data.RankData.Ranks, belt => Assert.Equal(RankState.NotReceived, belt.State));
     }
 
     [Theory]

@@ -36,5 +36,9 @@ sealed class AppData
         SkinsData.Skins.ForEach(skin => skin.IsNew = false);
         StatsData.ClearStats(MapConfig);
         preferences.DeleteAll();
+
+        // The profile saves whatever differs from the store, so all it keeps goes back to what an empty store reads as.
+        foreach (var value in ProfileKeys.Of(this))
+            value.Load(preferences);
     }
 }
