@@ -56,7 +56,7 @@ sealed class MirrowanGame : IDisposable
     /// <summary>The game went to the background, or came back.</summary>
     public void SetPaused(bool isPaused)
     {
-        host.Lifecycle.Paused.Raise(isPaused);
+        Scene.Guard(() => host.Lifecycle.Paused.Raise(isPaused));
         host.Preferences.Commit();
     }
 
@@ -65,7 +65,7 @@ sealed class MirrowanGame : IDisposable
     {
         if (Scene.Root.IsDestroyed)
             return;
-        host.Lifecycle.Quitting.Raise();
+        Scene.Guard(host.Lifecycle.Quitting.Raise);
         host.Preferences.Commit();
         Scene.Root.Destroy();
     }

@@ -55,6 +55,22 @@ public class StateTests
     }
 
     [Fact]
+    public void A_listener_that_fails_as_the_game_goes_away_or_quits_stops_neither()
+    {
+        var game = Playtest.Start(Profile.Fighting(level: 2));
+        game.ExpectsErrors = true;
+        game.Core.Host.Lifecycle.Paused.Subscribe(_ => throw new InvalidOperationException("away"));
+        game.Core.Host.Lifecycle.Quitting.Subscribe(() => throw new InvalidOperationException("gone"));
+        game.WaitForFight();
+
+        game.LoseFocus();
+        game.RegainFocus();
+        game.Dispose();
+
+        Assert.Equal((GameState.Pause, true, 3), (game.State, game.Scene.Root.IsDestroyed, game.Witness.Errors.Count));
+    }
+
+    [Fact]
     public void An_overlay_stays_until_the_next_toggle_and_a_screen_toggled_again_is_told_but_not_reopened()
     {
         using var game = Playtest.Start(Profile.AtLevel(2));
