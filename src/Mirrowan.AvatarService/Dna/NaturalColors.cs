@@ -15,8 +15,6 @@ public sealed class NaturalColors
 
     public IReadOnlyList<string> Entries { get; }
 
-    public DnaColor GetRandom(Random random) => GetColorByString(Entries[random.Next(Entries.Count)]);
-
     /// <summary>The colour of an entry, in either case; all zeros for anything else.</summary>
     public DnaColor GetColorByString(string colorHex) =>
         Entries.Contains(colorHex.ToLowerInvariant()) && DnaColor.TryParseHtml("#" + colorHex, out var color) ? color : default;

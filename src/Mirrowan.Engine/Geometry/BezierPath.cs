@@ -10,7 +10,6 @@ public sealed class BezierPath
     BezierPath(Vector2[] points) => this.points = points;
 
     public int Segments => points.Length / 3;
-    public float ApproximateLength => new Polyline([.. Enumerable.Range(0, Segments * 16 + 1).Select(i => PointAt(i / (Segments * 16f)))]).Length;
 
     /// <summary>Reads SVG path data made of one absolute M and any number of absolute Cs.</summary>
     public static BezierPath Parse(string data)

@@ -33,12 +33,6 @@ public static class Easing
         _ => t,
     };
 
-    public static float SmoothStep(float from, float to, float t)
-    {
-        t = Math.Clamp(t, 0, 1);
-        return float.Lerp(from, to, t * t * (3 - 2 * t));
-    }
-
     /// <summary>Closes on a target by the same share each second, whatever the frame rate.</summary>
     public static float Approach(float value, float target, float rate, float seconds) =>
         MathF.Abs(target - value) < 1e-3f ? target : float.Lerp(target, value, MathF.Exp(-rate * seconds));

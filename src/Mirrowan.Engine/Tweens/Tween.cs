@@ -32,8 +32,6 @@ public class Tween
     /// <summary>Runs on real time, so also while the game is paused.</summary>
     public Tween Unscaled() => With(() => isUnscaled = true);
 
-    public Tween Loop(int times = int.MaxValue) => With(() => rounds = times);
-
     /// <summary>There and back again; each way counts as one time.</summary>
     public Tween Yoyo(int times = int.MaxValue) => With(() => (rounds, isYoyo) = (times, true));
 

@@ -15,9 +15,6 @@ public sealed class Label(TextStyle style, string text = "") : Node
     /// <summary>Does not fit even at the style's smallest size.</summary>
     public bool Overflows => Layout.Overflows;
 
-    /// <summary>The room the letters really take.</summary>
-    public Vector2 TextSize => Layout.Extent;
-
     TextLayout Layout => layout is not null && layout.Text == Text && ReferenceEquals(layout.Style, Style) && layout.Room == Size
         ? layout
         : layout = new TextLayout(Text, Style, Size);

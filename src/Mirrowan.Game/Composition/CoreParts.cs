@@ -31,7 +31,7 @@ sealed class CoreParts
         Add(new CheckPowerButton(host.Lifecycle, Game, Screens));
         Ads = new AdManager(Build.IsOffAds ? null : Add(new StandInAds(Layers.Overlays.Add(new StandInAdView(Look)))));
         Reminders = Content.Read<List<InactivePushItem>>("reminders.json");
-        var pushes = new PushSystem(new LocalNotification(host.Notifications), Language.Texts, host.WallClock);
+        var pushes = new PushSystem(new LocalNotification(host.Notifications), Language.Texts);
         Add(new InactivePushSystem(Reminders, pushes, host.Lifecycle, host.WallClock));
 
         Profile.FirstStart.Subscribe(Sounds.SetInitialSettings);

@@ -29,7 +29,7 @@ sealed class FightParts
         core.Add(new FightFeedback(Spawner, Board, Chrome, Effects, sounds));
         game.Board = core.Add(new FightBoard(Spawner, Board, Chrome, View, PauseView));
 
-        GameMenu = core.AddScreen(View, new GameMenu(View, Header.Head, Footer.TrickBar, Spawner, core.Screens, sounds));
+        core.AddScreen(View, new GameMenu(View, Header.Head, Footer.TrickBar, Spawner, core.Screens, sounds));
         PauseMenu = core.AddScreen(PauseView, new PauseMenu(PauseView, game, sounds));
         Header.Attach(new HeaderUIMenu(Header.PauseButton, game, core.Screens, sounds));
 
@@ -55,6 +55,5 @@ sealed class FightParts
     public SaveCoreProgressSystem Save { get; }
     public MatchSystem Match { get; }
     public SpawnerSystem Spawner { get; }
-    public GameMenu GameMenu { get; }
     public PauseMenu PauseMenu { get; }
 }

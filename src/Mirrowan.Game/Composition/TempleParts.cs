@@ -12,7 +12,7 @@ sealed class TempleParts
         // Attached before the menu, which turns to one of its cards.
         Catalogue = View.Attach(new BeltScroll(View.Cards.Pager, core.Look, core.Ranks, core.Stars, core.Sounds));
         Menu = core.AddScreen(View, new TempleMenu(View, core.Screens, core.Sounds, core.Host.Preferences, core.Tutorial));
-        Content = View.Attach(new TempleContent(View, album.View, core.Screens, core.Sounds));
+        View.Attach(new TempleContent(View, album.View, core.Screens, core.Sounds));
         View.Belts.Attach(new BeltSnapScrolling(View.Belts.Pager, core.Look, core.Ranks, core.Sounds));
 
         hub.Menu.SwipeBossCard.Subscribe(Catalogue.SelectBoss);
@@ -22,5 +22,4 @@ sealed class TempleParts
     public TempleView View { get; }
     public TempleMenu Menu { get; }
     public BeltScroll Catalogue { get; }
-    public TempleContent Content { get; }
 }

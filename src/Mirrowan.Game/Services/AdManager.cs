@@ -13,7 +13,6 @@ sealed class AdManager(IAdProvider? provider)
 {
     public Signal OnInterstitialOpen { get; } = new();
     public Signal OnInterstitialClose { get; } = new();
-    public Signal OnInterstitialError { get; } = new();
     public Signal OnRewardOpen { get; } = new();
     public Signal OnRewardReceived { get; } = new();
     public Signal OnRewardClose { get; } = new();

@@ -60,14 +60,6 @@ sealed class SoundDesigner : BaseMonoSystem
         StopSound(SoundType.MetaLoopTwo);
     }
 
-    public void SetActiveAudioSource(SoundType type, bool state) => SourceOf(type)?.Enabled = state;
-
-    public void SetVolumeAudioSource(SoundBaseType group, float volume)
-    {
-        foreach (var source in SourcesOf(group))
-            source.Volume = volume;
-    }
-
     public void SetMuteByBaseType(SoundBaseType group, bool state)
     {
         foreach (var source in SourcesOf(group))

@@ -1,14 +1,8 @@
 namespace Mirrowan.Game.Services;
 
-/// <summary>Sends notifications, now or later, by text key or as written.</summary>
-sealed class PushSystem(LocalNotification notifications, TextTables texts, TimeProvider wallClock)
+/// <summary>Sends notifications for later, by text key or as written.</summary>
+sealed class PushSystem(LocalNotification notifications, TextTables texts)
 {
-    const int ImmediateId = 1;
-
-    public void SendLocalizedPush(string titleKey, string textKey) => SendPush(texts.Localize(titleKey), texts.Localize(textKey));
-
-    public void SendPush(string title, string text) => SendDelayPush(ImmediateId, wallClock.GetUtcNow(), title, text);
-
     public void SendDelayLocalizedPush(int id, DateTimeOffset fireTime, string titleKey, string textKey) =>
         SendDelayPush(id, fireTime, texts.Localize(titleKey), texts.Localize(textKey));
 

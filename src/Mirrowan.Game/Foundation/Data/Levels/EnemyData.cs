@@ -52,7 +52,6 @@ sealed class EnemyData : IJsonOnDeserialized
     public int Fights { get; set; }
     public int PlayerWins { get; set; }
     public int PlayerLosses { get; set; }
-    public FigureType OneFigureType { get; private set; }
 
     public bool IsBoss => Boss is not null;
     public Sprite Face => Art["face"];
@@ -62,14 +61,11 @@ sealed class EnemyData : IJsonOnDeserialized
 
     public Sprite GetFigureSprite(FigureType type) => handFigures[type];
 
-    public void SetFigureSprite(FigureType type, Sprite sprite) => handFigures[type] = sprite;
-
     public Sprite? GetBackgroundSprite(Random decor) => CoreBackgrounds.Count > 0 ? decor.Pick(CoreBackgrounds) : null;
 
     /// <summary>From now on he throws only this figure.</summary>
     public void SelectOneFigure(FigureType type)
     {
-        OneFigureType = type;
         RockSpawnChance = type == FigureType.Rock ? OneFigureWeight : 0;
         PaperSpawnChance = type == FigureType.Paper ? OneFigureWeight : 0;
         ScissorSpawnChance = type == FigureType.Scissor ? OneFigureWeight : 0;
