@@ -1,4 +1,3 @@
-using SDL;
 using Serilog;
 using static SDL.SDL3;
 

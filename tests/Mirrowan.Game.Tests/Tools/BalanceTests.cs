@@ -1,5 +1,3 @@
-using Mirrowan.Game.Fight;
-
 namespace Mirrowan.Game.Tests;
 
 public class BalanceTests
