@@ -2,6 +2,10 @@ using System.CommandLine;
 using System.Globalization;
 using Mirrowan.Tools;
 
+// Before anything else is loaded, so that it stays the least a program can do.
+if (args is [EmptyWindow.Verb])
+    return EmptyWindow.Show();
+
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var verbs = new RootCommand("Mirrowan's tools. Each ends on one summary line, and fails when it finds a fault.")
 {
@@ -11,6 +15,7 @@ var verbs = new RootCommand("Mirrowan's tools. Each ends on one summary line, an
     PlayVerb.Command(),
     BalanceVerb.Command(),
     MonkeyVerb.Command(),
+    BenchVerb.Command(),
     TextsVerb.Command(),
     AvatarServiceVerb.Command(),
 };

@@ -14,12 +14,14 @@ sealed partial class Playtest : IDisposable
 
     readonly IPreferenceStorage storage;
     readonly PlaytestSetup setup;
+    readonly Action advance;
     int launches;
     AppLifecycle lifecycle = null!;
 
     Playtest(IPreferenceStorage storage, PlaytestSetup setup)
     {
         (this.storage, this.setup) = (storage, setup);
+        advance = () => Game.Advance(FrameSeconds);
         Launch();
     }
 
@@ -55,7 +57,7 @@ sealed partial class Playtest : IDisposable
     {
         for (; frames > 0; frames--)
         {
-            Game.Advance(FrameSeconds);
+            setup.Frame(this, advance);
             if (!ExpectsErrors && Witness.Errors.TryDequeue(out var error))
                 throw new PlaytestException(error);
         }

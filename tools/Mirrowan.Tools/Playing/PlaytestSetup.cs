@@ -17,4 +17,7 @@ sealed record PlaytestSetup
 
     /// <summary>Changes what the game gets from outside, such as developer mode or the browser.</summary>
     public Func<Host, Host> Host { get; init; } = host => host;
+
+    /// <summary>Runs each frame's advance of the game, given it: a bench wraps it to draw the frame in a window and time it.</summary>
+    public Action<Playtest, Action> Frame { get; init; } = (_, advance) => advance();
 }

@@ -3,18 +3,16 @@ using SkiaSharp;
 namespace Mirrowan.Tools;
 
 /// <summary>Takes the pictures of one tour through the game, and notes the texts that do not fit.</summary>
-sealed class Camera(string folder, string tour, Language language)
+sealed class Camera(string folder, string tour, Language language) : ICamera
 {
     readonly List<SKImage> shots = [];
 
     public List<string> Faults { get; } = [];
     public int Count => shots.Count;
 
-    /// <summary>A game in the tour's language.</summary>
     public Playtest Start(Profile profile, PlaytestSetup? setup = null) =>
         Playtest.Start(profile.With(LocalizationInitializer.Key, language.ToString()), setup);
 
-    /// <summary>One picture, after the screen has had some seconds to settle.</summary>
     public void Shoot(Playtest game, string name, double after = 0.7)
     {
         game.Wait(after);
@@ -23,7 +21,6 @@ sealed class Camera(string folder, string tour, Language language)
         Faults.AddRange(game.Labels.Where(label => label.Overflows).Select(label => $"{tour}, {language}: \"{label.Text}\" overflows its box"));
     }
 
-    /// <summary>A motion, as a strip of frames.</summary>
     public void Film(Playtest game, string name, int frames = 8, double secondsApart = 0.05)
     {
         var strip = new List<SKImage>();

@@ -6,32 +6,11 @@ static class ShotsVerb
 {
     const int ArtCell = 200;
 
-    static readonly Dictionary<string, Action<Camera>> Tours = new()
-    {
-        ["avatars"] = AvatarTour.Run,
-        ["logo"] = LogoTour.Run,
-        ["hub"] = HubTour.Run,
-        ["results"] = ResultsTour.Run,
-        ["credits"] = CreditsTour.Run,
-        ["tricks"] = TricksTour.Run,
-        ["fight"] = FightTour.Run,
-        ["intro"] = IntroTour.Run,
-        ["tutorial"] = TutorialTour.Run,
-        ["temple"] = TempleTour.Run,
-        ["album"] = AlbumTour.Run,
-        ["duel"] = DuelTour.Run,
-        ["map"] = MapTour.Run,
-        ["egg"] = EggTour.Run,
-        ["rewards"] = RewardsTour.Run,
-        ["cheats"] = CheatTour.Run,
-        ["settings"] = SettingsTour.Run,
-    };
-
     public static Command Command()
     {
         var folder = new Argument<string>("dir");
         var language = new Option<Language>("--language");
-        var only = new Option<string?>("--only") { Description = $"One of: art, {string.Join(", ", Tours.Keys)}." };
+        var only = new Option<string?>("--only") { Description = $"One of: art, {string.Join(", ", Tours.All.Keys)}." };
         var command = new Command("shots", "A picture of every screen and state, reached by playing, and sheets of them and of all art.")
         {
             folder, language, only,
@@ -42,7 +21,7 @@ static class ShotsVerb
 
     static int Run(string folder, Language language, string? only)
     {
-        var cameras = Tours.Where(tour => only is null || tour.Key == only).AsParallel().Select(tour =>
+        var cameras = Tours.All.Where(tour => only is null || tour.Key == only).AsParallel().Select(tour =>
         {
             var camera = new Camera(folder, tour.Key, language);
             try

@@ -2,7 +2,7 @@ namespace Mirrowan.Tools;
 
 static class AlbumTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(7));
         string[] owned = ["skin_chef", "skin_astronaut", "skin_spirit", "skin_emperor"];

@@ -2,7 +2,7 @@ namespace Mirrowan.Tools;
 
 static class AvatarTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         using var world = new AvatarWorld();
         using var game = camera.Start(Profile.AtLevel(2), world.Setup);

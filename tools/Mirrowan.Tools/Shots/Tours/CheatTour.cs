@@ -2,7 +2,7 @@ namespace Mirrowan.Tools;
 
 static class CheatTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(8), PlaytestSetup.ForDevelopers);
         var cheats = game.Game.Cheats!;

@@ -2,7 +2,7 @@ namespace Mirrowan.Tools;
 
 static class CreditsTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         using var game = camera.Start(Profile.Fighting(level: 35));
         game.WinFight();

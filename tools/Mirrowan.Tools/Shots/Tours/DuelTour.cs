@@ -2,14 +2,14 @@ namespace Mirrowan.Tools;
 
 static class DuelTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         Storyline(camera);
         Search(camera);
         RandomFight(camera);
     }
 
-    static void Storyline(Camera camera)
+    static void Storyline(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(13).With("level_12", 2));
         game.TapCell(12);
@@ -28,7 +28,7 @@ static class DuelTour
         camera.Film(game, "into-the-fight", 12);
     }
 
-    static void Search(Camera camera)
+    static void Search(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(35)
             .With("boss_7_bossState", (int)BossState.Beaten).With("skin_samurai_charge", (int)SkinChargeType.Selected));
@@ -44,7 +44,7 @@ static class DuelTour
         camera.Shoot(game, "found", 1.3);
     }
 
-    static void RandomFight(Camera camera)
+    static void RandomFight(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(1));
         game.Tap(game.MainMenu.RandomFightButton);

@@ -2,7 +2,7 @@ namespace Mirrowan.Tools;
 
 static class EggTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(3).With("Coins", 2550));
         Hatch(SkinRareType.Common, () =>

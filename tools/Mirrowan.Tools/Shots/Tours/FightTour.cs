@@ -4,13 +4,13 @@ namespace Mirrowan.Tools;
 
 static class FightTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         Matches(camera);
         Boss(camera);
     }
 
-    static void Matches(Camera camera)
+    static void Matches(ICamera camera)
     {
         using var game = Start(camera, level: 1);
         camera.Film(game, "start", frames: 12, secondsApart: 0.1);
@@ -38,7 +38,7 @@ static class FightTour
         camera.Shoot(game, "defeat", after: 0);
     }
 
-    static void Boss(Camera camera)
+    static void Boss(ICamera camera)
     {
         using var game = Start(camera, level: 30);
         var hasCrossed = false;
@@ -54,7 +54,7 @@ static class FightTour
         camera.Shoot(game, "knock-out", after: 0);
     }
 
-    static Playtest Start(Camera camera, int level)
+    static Playtest Start(ICamera camera, int level)
     {
         var game = camera.Start(Profile.AtLevel(level).With(SaveCoreProgressSystem.EnemyNameKey, $"level_{level}"));
         game.WaitForFight();

@@ -2,7 +2,7 @@ namespace Mirrowan.Tools;
 
 static class HubTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(3).With("Coins", 2450).With("Emeralds", 36));
         camera.Shoot(game, "menu");

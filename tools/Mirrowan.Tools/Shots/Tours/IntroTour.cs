@@ -2,7 +2,7 @@ namespace Mirrowan.Tools;
 
 static class IntroTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         using var game = camera.Start(Profile.Empty);
         camera.Film(game, "theft", frames: 18, secondsApart: 0.35);

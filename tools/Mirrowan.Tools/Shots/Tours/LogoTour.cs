@@ -2,7 +2,7 @@ namespace Mirrowan.Tools;
 
 static class LogoTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(1), new() { WatchesLogo = true });
         camera.Film(game, "logo", frames: 6, secondsApart: 0.1);

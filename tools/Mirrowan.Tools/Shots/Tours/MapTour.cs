@@ -2,7 +2,7 @@ namespace Mirrowan.Tools;
 
 static class MapTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         foreach (var level in (int[])[1, 10, 13, 15, 20, 22, 25, 30, 35, 36])
         {

@@ -2,14 +2,14 @@ namespace Mirrowan.Tools;
 
 static class ResultsTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         PlainWin(camera);
         DoubledBossWin(camera);
         Losses(camera);
     }
 
-    static void PlainWin(Camera camera)
+    static void PlainWin(ICamera camera)
     {
         using var game = camera.Start(Profile.Fighting(level: 1));
         game.WinFight();
@@ -18,7 +18,7 @@ static class ResultsTour
         camera.Shoot(game, "win");
     }
 
-    static void DoubledBossWin(Camera camera)
+    static void DoubledBossWin(ICamera camera)
     {
         using var game = camera.Start(Profile.Fighting(level: 5), PlaytestSetup.WithAds);
         game.WinFight();
@@ -31,7 +31,7 @@ static class ResultsTour
         camera.Shoot(game, "new-belt");
     }
 
-    static void Losses(Camera camera)
+    static void Losses(ICamera camera)
     {
         using var game = camera.Start(Profile.Fighting(level: 7).With("Emeralds", 3), PlaytestSetup.WithAds);
         game.LoseFight();

@@ -2,7 +2,7 @@ namespace Mirrowan.Tools;
 
 static class RewardsTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(3).With("AllPlayerWins", 12), PlaytestSetup.WithAds);
         game.Tap(game.MainMenu.SidePanel.ShowOrHideButton);
@@ -20,7 +20,7 @@ static class RewardsTour
         camera.Shoot(withoutAds, "tree-no-video");
     }
 
-    static void MoneyTree(Camera camera, Playtest game)
+    static void MoneyTree(ICamera camera, Playtest game)
     {
         var panel = game.MoneyTree.TapPanel;
         game.TapInSidePanel(game.MainMenu.MoneyTreeButton);
@@ -40,7 +40,7 @@ static class RewardsTour
         game.Tap(game.MoneyTree.BackButton);
     }
 
-    static void FreeEgg(Camera camera, Playtest game)
+    static void FreeEgg(ICamera camera, Playtest game)
     {
         game.TapInSidePanel(game.MainMenu.EggButton);
         camera.Shoot(game, "egg-for-an-ad");

@@ -2,7 +2,7 @@ namespace Mirrowan.Tools;
 
 static class SettingsTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(3));
         game.Tap(game.MainMenu.SettingsButton);

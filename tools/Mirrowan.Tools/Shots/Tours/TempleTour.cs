@@ -4,13 +4,13 @@ namespace Mirrowan.Tools;
 
 static class TempleTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         Temple(camera);
         EveryCard(camera);
     }
 
-    static void Temple(Camera camera)
+    static void Temple(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(15).With("Coins", 2450).With("Emeralds", 36));
         game.Tap(game.MainMenu.TempleButton);
@@ -30,7 +30,7 @@ static class TempleTour
         camera.Shoot(game, "album");
     }
 
-    static void EveryCard(Camera camera)
+    static void EveryCard(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(36).With(TempleMenu.HintShownKey, 1));
         game.Tap(game.MainMenu.TempleButton);

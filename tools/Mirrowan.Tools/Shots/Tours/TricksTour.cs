@@ -2,14 +2,14 @@ namespace Mirrowan.Tools;
 
 static class TricksTour
 {
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         List(camera);
         foreach (var prefab in Enum.GetValues<TrickPrefab>().Where(prefab => prefab != TrickPrefab.AddLife))
             Trick(camera, prefab);
     }
 
-    static void List(Camera camera)
+    static void List(ICamera camera)
     {
         using var game = camera.Start(Profile.AtLevel(11));
         game.OpenSearch();
@@ -20,7 +20,7 @@ static class TricksTour
         camera.Shoot(game, "closed");
     }
 
-    static void Trick(Camera camera, TrickPrefab prefab)
+    static void Trick(ICamera camera, TrickPrefab prefab)
     {
         using var game = camera.Start(Profile.AtLevel(27));
         game.StartCurrentLevel(prefab);

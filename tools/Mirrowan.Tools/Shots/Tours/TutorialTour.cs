@@ -5,7 +5,7 @@ namespace Mirrowan.Tools;
 static class TutorialTour
 {
     /// <summary>A picture of every phrase, and of everything the hand points at.</summary>
-    public static void Run(Camera camera)
+    public static void Run(ICamera camera)
     {
         using var game = camera.Start(Profile.Empty);
         var stage = game.Tutorial;

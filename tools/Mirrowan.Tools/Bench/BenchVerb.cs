@@ -1,0 +1,167 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Serilog;
+
+namespace Mirrowan.Tools;
+
+/// <summary>Frame time, allocation and memory of every screen in a real window, beside a floor workload measured in the same run.</summary>
+static class BenchVerb
+{
+    const int FloorFrames = 600;
+    const double MostTimesFloor = 2;
+    const double LongestFrame = 33;
+    const double SmoothFrame = 16.7;
+    const double SmoothShare = 0.99;
+    const double LeastFramesPerSecond = 30;
+    const double MostTimesEmptyWindow = 1.5;
+    const double MostMegabytes = 300;
+    const double MostGrowth = 0.05;
+    const double MostCoreShare = 0.02;
+    const double LeastSpeedUp = 300;
+    const double Megabyte = 1 << 20;
+
+    public static Command Command()
+    {
+        var software = new Option<bool>("--software") { Description = "Draws with the processor, and asks only for 30 frames a second." };
+        var command = new Command("bench", $"Measures every screen in a {BenchWindow.Width}x{BenchWindow.Height} window; needs a display and xdotool.")
+        {
+            software,
+        };
+        command.SetAction(args => Run(args.GetValue(software)));
+        return command;
+    }
+
+    static int Run(bool isSoftware)
+    {
+        var (faults, watch, witness) = (new List<string>(), Stopwatch.StartNew(), new Witness());
+        try
+        {
+            if (!isSoftware)
+                MeasurePrograms(faults);
+
+            using var log = new LoggerConfiguration().WriteTo.Sink(witness).CreateLogger();
+            using var window = new BenchWindow(isSoftware, log);
+            if (!isSoftware && !window.UsesGl)
+                throw new BenchException("OpenGL can't be used: " + string.Join(' ', witness.Lines));
+            var floor = MeasureFloor(window);
+            window.Log = new FrameLog();
+            if (!isSoftware)
+                MeasureStretches(window, faults);
+            MeasureTours(window, faults);
+            var screens = Judge(window.Log, floor, isSoftware, faults);
+            if (!isSoftware)
+                MeasureWindowless(faults);
+            return Verdict.Of($"bench: {screens}; in {watch.Elapsed.TotalMinutes:F1} minutes", faults);
+        }
+        catch (Exception error) when (error is BenchException or PlaytestException)
+        {
+            faults.Add(error.Message);
+            return Verdict.Of("bench: stopped", faults);
+        }
+    }
+
+    static void MeasurePrograms(List<string> faults)
+    {
+        using var runs = new ProgramRuns();
+        var (game, empty) = runs.Launches();
+        Note($"launch to first frame: {game * 1000:F0} ms, an empty window {empty * 1000:F0} ms ({game / empty:F2}x)");
+        Expect(game <= MostTimesEmptyWindow * empty, $"the launch takes {game / empty:F2} times an empty window's", faults);
+
+        var share = runs.MinimisedCoreShare();
+        Note($"minimised: {share:P1} of a core");
+        Expect(share < MostCoreShare, $"minimised, the game takes {share:P1} of a core", faults);
+    }
+
+    static double MeasureFloor(BenchWindow window)
+    {
+        using var floor = new FloorWorkload();
+        floor.Run(window, FloorFrames / 4);
+        var median = floor.Run(window, FloorFrames).Median();
+        Note($"floor workload: median {median:F2} ms");
+        return median;
+    }
+
+    static void MeasureStretches(BenchWindow window, List<string> faults)
+    {
+        var (log, drawEvery) = (window.Log, window.DrawEvery);
+        (window.Log, window.DrawEvery) = (null, 6);
+        var (most, resident, heap) = Stretches.Campaign(window);
+        (window.Log, window.DrawEvery) = (log, drawEvery);
+        var (half, last) = (resident.Count / 2, resident.Count - 1);
+        var growth = (double)resident[last] / resident[half] - 1;
+        Note($"campaign and {resident.Count} fights: at most {most / Megabyte:F0} MB resident; after fight {half + 1} "
+            + $"{resident[half] / Megabyte:F0} MB, after fight {last + 1} {resident[last] / Megabyte:F0} MB ({growth:+0.0%;-0.0%}); "
+            + $"live heap {heap[half] / Megabyte:F1} MB, then {heap[last] / Megabyte:F1} MB");
+        Expect(most < MostMegabytes * Megabyte, $"{most / Megabyte:F0} MB were resident", faults);
+        Expect(growth < MostGrowth, $"resident memory grew by {growth:P1} over the last {last - half} fights", faults);
+
+        var (quiet, allocating, bytes, collections) = Stretches.QuietFight(window);
+        Note($"a fight: {allocating} of {quiet} quiet frames allocated, {bytes} bytes in all; {collections} full collections");
+        Expect(allocating == 0, $"{allocating} of {quiet} fight frames in which nothing spawned or scored allocated {bytes} bytes", faults);
+        Expect(collections == 0, $"{collections} full collections during a fight", faults);
+    }
+
+    static void MeasureTours(BenchWindow window, List<string> faults)
+    {
+        var camera = new BenchCamera(window);
+        foreach (var (name, tour) in Tours.All)
+        {
+            try
+            {
+                tour(camera);
+            }
+            catch (PlaytestException error)
+            {
+                faults.Add($"{name}: {error.Message}");
+            }
+        }
+    }
+
+    /// <returns>The summary of the screens.</returns>
+    static string Judge(FrameLog frames, double floor, bool isSoftware, List<string> faults)
+    {
+        Note($"{"screen",-40} {"frames",7} {"median",7} {"99%",7} {"worst",7} {"fps",6}");
+        foreach (var screen in frames.Screens.Order())
+        {
+            var times = frames.Of(screen);
+            var (median, fps) = (times.Median(), times.FramesPerSecond());
+            Note($"{screen,-40} {times.Count,7} {median,7:F2} {times.Percentile(SmoothShare),7:F2} {times.Max(),7:F2} {fps,6:F0}");
+            if (isSoftware)
+                Expect(fps >= LeastFramesPerSecond, $"{screen}: {fps:F0} frames a second", faults);
+            else
+                Expect(median <= MostTimesFloor * floor, $"{screen}: a median frame of {median:F2} ms, {median / floor:F1} times the floor's", faults);
+        }
+
+        var all = frames.All.ToList();
+        var (worst, smooth) = (all.Max(), all.Count(time => time < SmoothFrame) / (double)all.Count);
+        if (!isSoftware)
+        {
+            Expect(worst < LongestFrame, $"the longest frame took {worst:F1} ms", faults);
+            Expect(smooth >= SmoothShare, $"only {smooth:P1} of frames took under {SmoothFrame} ms", faults);
+        }
+
+        var means = isSoftware ? "the processor" : "OpenGL";
+        return $"{frames.Screens.Count()} screens drawn by {means} in {all.Count} frames, median {all.Median():F2} ms beside the floor's "
+            + $"{floor:F2}; {smooth:P1} under {SmoothFrame} ms, the longest {worst:F1} ms";
+    }
+
+    static void MeasureWindowless(List<string> faults)
+    {
+        var speed = Stretches.WindowlessSpeed();
+        Note($"with no window: {speed:F0} times real time");
+        Expect(speed >= LeastSpeedUp, $"with no window the game runs only {speed:F0} times real time", faults);
+    }
+
+    /// <summary>The machine may be busy with other work, so every figure comes with its load.</summary>
+    static void Note(string line)
+    {
+        var load = File.Exists("/proc/loadavg") ? $"  [load {string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3))}]" : "";
+        Console.WriteLine(line + load);
+    }
+
+    static void Expect(bool isMet, string fault, List<string> faults)
+    {
+        if (!isMet)
+            faults.Add(fault);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Mirrowan.Desktop.Windowing;
+using Serilog;
+using SkiaSharp;
+
+namespace Mirrowan.Tools;
+
+/// <summary>A real window that draws the games stepped in it and times their frames: the step and the drawing together.</summary>
+sealed class BenchWindow : IDisposable
+{
+    public const int Width = 540;
+    public const int Height = 960;
+
+    readonly GameWindow window;
+    readonly Renderer renderer;
+    readonly Action<SKCanvas, int, int> drawGame;
+    Node? root;
+    long frames;
+
+    public BenchWindow(bool isSoftware, ILogger log)
+    {
+        window = new GameWindow((Width, Height), isSoftware, log);
+        renderer = new Renderer(Playtest.Assets.Sprite("ui/side-tile")) { LooksAhead = true };
+        drawGame = (canvas, width, height) => renderer.Draw(root!, canvas, width, height);
+    }
+
+    public bool UsesGl => window.UsesGl;
+
+    /// <summary>Where frames are noted; none notes nothing.</summary>
+    public FrameLog? Log { get; set; }
+
+    /// <summary>Draws one frame in so many, to go through a long stretch of play quickly.</summary>
+    public int DrawEvery { get; set; } = 1;
+
+    /// <summary>Bytes allocated on this thread by the last frame.</summary>
+    public long LastAllocated { get; private set; }
+
+    public double LastMilliseconds { get; private set; }
+
+    /// <summary>Has a playtest's frames drawn here, each followed by whatever else is to be done then.</summary>
+    public PlaytestSetup Setup(PlaytestSetup? setup = null, Action<Playtest>? afterEachFrame = null) => (setup ?? new()) with
+    {
+        Frame = (game, advance) =>
+        {
+            Frame(game, advance);
+            afterEachFrame?.Invoke(game);
+        },
+    };
+
+    /// <summary>Has a frame drawn by the caller, and times it.</summary>
+    public double Time(Action<SKCanvas, int, int> draw)
+    {
+        Drain();
+        var start = Stopwatch.GetTimestamp();
+        window.Present(draw);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    void Frame(Playtest game, Action advance)
+    {
+        Drain();
+        root = game.Scene.Root;
+        var isDrawn = ++frames % DrawEvery == 0;
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        advance();
+        if (isDrawn)
+            window.Present(drawGame);
+        LastMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        LastAllocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        if (isDrawn)
+            Log?.Add(ScreenOf(game), LastMilliseconds);
+    }
+
+    /// <summary>The window answers the display, but nothing it is told reaches the game.</summary>
+    void Drain()
+    {
+        while (window.NextEvent() is not null)
+        {
+        }
+    }
+
+    static string ScreenOf(Playtest game)
+    {
+        var shown = Enum.GetValues<MenuName>().Where(game.IsShown).Select(name => name.ToString());
+        return string.Join('+', game.Core.Tutorial.TutorialCompleted ? shown : shown.Prepend("Tutorial"));
+    }
+}

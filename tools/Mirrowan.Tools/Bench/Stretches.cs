@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Mirrowan.Game.Fight;
+
+namespace Mirrowan.Tools;
+
+/// <summary>Long stretches of play, measured as a whole.</summary>
+static class Stretches
+{
+    public const int Fights = 100;
+
+    const int FramesBetweenLooks = 60;
+    const int LevelOfQuietFight = 12;
+
+    /// <summary>From a new profile through the tutorial and the campaign, and fights on until there were a hundred.</summary>
+    /// <returns>The most memory resident at any time, and after each fight; and the live managed heap after each fight.</returns>
+    public static (long Most, List<long> Resident, List<long> Heap) Campaign(BenchWindow window)
+    {
+        var (most, resident, heap, frames) = (0L, new List<long>(), new List<long>(), 0);
+        using var game = Playtest.Start(Profile.Empty, window.Setup(afterEachFrame: _ =>
+        {
+            if (++frames % FramesBetweenLooks == 0)
+                most = Math.Max(most, Environment.WorkingSet);
+        }));
+        using var counting = game.Fight.Match.FightCompletedEvent.Subscribe((_, _) =>
+        {
+            heap.Add(GC.GetTotalMemory(forceFullCollection: true));
+            resident.Add(Environment.WorkingSet);
+        });
+        game.PlayTutorial();
+        new Journey(game, seed: 1).PlayToCredits();
+        var player = new SimulatedPlayer(game, Skill.Flawless);
+        while (resident.Count < Fights)
+        {
+            game.FindOpponent();
+            game.PlayFight(player);
+            game.ContinueToMenu();
+        }
+
+        return (Math.Max(most, resident.Max()), resident, heap);
+    }
+
+    /// <summary>A fight's frames in which no figure comes, goes or is judged.</summary>
+    /// <returns>How many there were, how many allocated and how much, and the full collections during the fight.</returns>
+    public static (int Quiet, int Allocating, long Bytes, int FullCollections) QuietFight(BenchWindow window)
+    {
+        var (quiet, allocating, bytes, isEventful, figures) = (0, 0, 0L, false, 0);
+        var isWatched = false;
+        using var game = Playtest.Start(Profile.Fighting(LevelOfQuietFight), window.Setup(afterEachFrame: game =>
+        {
+            var spawner = game.Fight.Spawner;
+            if (isWatched && spawner.GameIsOn && !isEventful && spawner.FiguresList.Count <= figures)
+            {
+                quiet++;
+                allocating += window.LastAllocated > 0 ? 1 : 0;
+                bytes += window.LastAllocated;
+            }
+
+            (isEventful, figures) = (false, spawner.FiguresList.Count);
+        }));
+        var spawner = game.Fight.Spawner;
+        using var judged = spawner.OnFigureJudged.Subscribe((_, _) => isEventful = true);
+        using var missed = spawner.OnFigureMissed.Subscribe(_ => isEventful = true);
+        using var destroyed = spawner.OnFigureDestroyed.Subscribe(_ => isEventful = true);
+        game.WaitForFight();
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        isWatched = true;
+        game.PlayFight(new SimulatedPlayer(game, Skill.Flawless));
+        isWatched = false;
+        return (quiet, allocating, bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
+    }
+
+    /// <summary>How many times faster than real time the tutorial and the campaign go with no window at all.</summary>
+    public static double WindowlessSpeed()
+    {
+        var watch = Stopwatch.StartNew();
+        using var game = Playtest.Start(Profile.Empty);
+        game.PlayTutorial();
+        new Journey(game, seed: 1).PlayToCredits();
+        return game.Scene.Clock.RealTime / watch.Elapsed.TotalSeconds;
+    }
+}
