@@ -2,6 +2,7 @@ using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Storage;
 using Mirrowan.Desktop.Windowing;
 using Mirrowan.Game.Composition;
+using Mirrowan.Game.Meta;
 using Serilog;
 
 namespace Mirrowan.Desktop;
@@ -38,6 +39,7 @@ static class Launcher
         // Opening a window and building the game take about as long as each other, so they happen side by side.
         var building = Task.Run(() => new MirrowanGame(NewHost(), config));
         using var window = new GameWindow(options.Size, options.IsSoftware, log);
+        window.Appear(StartLogoView.Curtain);
         using var game = building.GetAwaiter().GetResult();
 
         var host = game.Core.Host;

@@ -70,6 +70,13 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Shows the window at once in one colour, to stand for the first frame while that is still being made.</summary>
+    public void Appear(Color colour)
+    {
+        var fill = new SKColorF(colour.R, colour.G, colour.B, colour.A);
+        Present((canvas, _, _) => canvas.Clear(fill));
+    }
+
     /// <summary>Has one frame drawn, given a canvas and its width and height in pixels, and shows it.</summary>
     public void Present(Action<SKCanvas, int, int> draw)
     {

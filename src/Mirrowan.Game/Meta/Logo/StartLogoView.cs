@@ -17,7 +17,7 @@ sealed class StartLogoView : ScreenView
         var ring = Stage.Add(look.Image("ui/ring", width: 800));
         var name = Stage.Add(look.Image("brand/logo", width: 1000));
         var stars = Stage.Add(look.StarBurst(stars: 20));
-        BlockImage = Add(Block.OverCanvas(Palette.Ink));
+        BlockImage = Add(Block.OverCanvas(Curtain));
 
         Film = new Clip(1.3f)
             .Alpha(name, (0, 0), (0.12f, 1))
@@ -35,6 +35,9 @@ sealed class StartLogoView : ScreenView
             Film.Scale(seal, (start, 0), (start + 0.25f, 1, Ease.OutBack));
         }
     }
+
+    /// <summary>The colour of the game's first frame, which a window can show before the game is ready.</summary>
+    public static Color Curtain => Palette.Ink;
 
     public Node Picture { get; }
 
