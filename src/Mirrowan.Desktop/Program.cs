@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 
+using Mirrowan.Desktop.Platform;
+
 namespace Mirrowan.Desktop;
 
 static partial class Program
@@ -9,6 +11,8 @@ static partial class Program
     [STAThread]
     static int Main(string[] args)
     {
+        NativeHeap.KeepArenasFew();
+
         // Published for Windows, the game opens no console of its own, but it still answers in the one it was started from.
         if (OperatingSystem.IsWindows())
             _ = AttachConsole(ParentProcess);

@@ -73,8 +73,12 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the window at once in one colour, to stand for the first frame while that is still being made.</summary>
     public void Appear(Color colour)
     {
-        var fill = new SKColorF(colour.R, colour.G, colour.B, colour.A);
-        Present((canvas, _, _) => canvas.Clear(fill));
+        if (hasAppeared)
+            return;
+        surface.Fill(colour);
+        SDL_ShowWindow(handle);
+        surface.Fill(colour);
+        hasAppeared = true;
     }
 
     /// <summary>Has one frame drawn, given a canvas and its width and height in pixels, and shows it.</summary>

@@ -7,6 +7,10 @@ namespace Mirrowan.Desktop.Windowing;
 sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
+    const uint ColourBuffer = 0x4000;
+
+    // Skia keeps a texture of every raster it drew lately, and the rasters themselves are cached already: a little is enough.
+    const long MostCachedTextureBytes = 48 << 20;
     const SKColorType Pixels = SKColorType.Rgba8888;
 
     readonly SDL_Window* window;
@@ -46,6 +50,7 @@ sealed unsafe class GlSurface : IWindowSurface
             return null;
         }
 
+        context.SetResourceCacheLimit(MostCachedTextureBytes);
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, gl, context);
     }
@@ -61,6 +66,14 @@ sealed unsafe class GlSurface : IWindowSurface
         draw(surface.Canvas, width, height);
         context.Flush();
         SDL_GL_SwapWindow(window);
+    }
+
+    public void Fill(Color colour)
+    {
+        ((delegate* unmanaged<float, float, float, float, void>)SDL_GL_GetProcAddress("glClearColor"))(colour.R, colour.G, colour.B, colour.A);
+        ((delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glClear"))(ColourBuffer);
+        SDL_GL_SwapWindow(window);
+        context.ResetContext();
     }
 
     public void Dispose()

@@ -7,4 +7,7 @@ interface IWindowSurface : IDisposable
 {
     /// <summary>Has one frame drawn, given a canvas and its width and height in pixels, and shows it.</summary>
     void Present(Action<SKCanvas, int, int> draw);
+
+    /// <summary>Shows one colour, sooner than Skia could draw it.</summary>
+    void Fill(Color colour);
 }

@@ -23,6 +23,16 @@ sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    public void Fill(Color colour)
+    {
+        var target = SDL_GetWindowSurface(window);
+        if (target is null)
+            return;
+        static byte Byte(float channel) => (byte)Math.Round(channel * 255);
+        SDL_FillSurfaceRect(target, null, SDL_MapSurfaceRGB(target, Byte(colour.R), Byte(colour.G), Byte(colour.B)));
+        SDL_UpdateWindowSurface(window);
+    }
+
     public void Dispose() => surface?.Dispose();
 
     static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Mirrowan.Desktop.Platform;
 using Serilog;
 
 namespace Mirrowan.Tools;
@@ -33,6 +34,8 @@ static class BenchVerb
 
     static int Run(bool isSoftware)
     {
+        // The memory measured is this process's, so it must live as the game does.
+        NativeHeap.KeepArenasFew();
         var (faults, watch, witness) = (new List<string>(), Stopwatch.StartNew(), new Witness());
         try
         {
