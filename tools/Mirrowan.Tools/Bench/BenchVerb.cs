@@ -98,8 +98,9 @@ static class BenchVerb
         Expect(most < MostMegabytes * Megabyte, $"{most / Megabyte:F0} MB were resident", faults);
         Expect(growth < MostGrowth, $"resident memory grew by {growth:P1} over the last {last - half} fights", faults);
 
-        var (quiet, allocating, bytes, collections) = Stretches.QuietFight(window);
-        Note($"a fight: {allocating} of {quiet} quiet frames allocated, {bytes} bytes in all; {collections} full collections");
+        var (quiet, allocating, bytes, swiped, collections) = Stretches.QuietFight(window);
+        Note($"a fight: {allocating} of {quiet} quiet frames allocated, {swiped} of them with a swipe, {bytes} bytes in all; "
+            + $"{collections} full collections");
         Expect(allocating == 0, $"{allocating} of {quiet} fight frames in which nothing spawned or scored allocated {bytes} bytes", faults);
         Expect(collections == 0, $"{collections} full collections during a fight", faults);
     }

@@ -40,6 +40,11 @@ sealed class BenchWindow : IDisposable
     /// <summary>Has a playtest's frames drawn here, each followed by whatever else is to be done then.</summary>
     public PlaytestSetup Setup(PlaytestSetup? setup = null, Action<Playtest>? afterEachFrame = null) => (setup ?? new()) with
     {
+        // Without --dev the game writes no debug lines, and so spends nothing on them.
+        Host = host => (setup ?? new()).Host(host) with
+        {
+            Log = new LoggerConfiguration().MinimumLevel.Information().WriteTo.Logger(host.Log).CreateLogger(),
+        },
         Frame = (game, advance) =>
         {
             Frame(game, advance);

@@ -40,10 +40,10 @@ static class Stretches
     }
 
     /// <summary>A fight's frames in which no figure comes, goes or is judged.</summary>
-    /// <returns>How many there were, how many allocated and how much, and the full collections during the fight.</returns>
-    public static (int Quiet, int Allocating, long Bytes, int FullCollections) QuietFight(BenchWindow window)
+    /// <returns>How many there were, how many allocated and how much, how many of those had a swipe, and the full collections.</returns>
+    public static (int Quiet, int Allocating, long Bytes, int Swiped, int FullCollections) QuietFight(BenchWindow window)
     {
-        var (quiet, allocating, bytes, isEventful, figures) = (0, 0, 0L, false, 0);
+        var (quiet, allocating, bytes, swiped, isEventful, isSwiped, figures) = (0, 0, 0L, 0, false, false, 0);
         var isWatched = false;
         using var game = Playtest.Start(Profile.Fighting(LevelOfQuietFight), window.Setup(afterEachFrame: game =>
         {
@@ -52,21 +52,23 @@ static class Stretches
             {
                 quiet++;
                 allocating += window.LastAllocated > 0 ? 1 : 0;
+                swiped += window.LastAllocated > 0 && isSwiped ? 1 : 0;
                 bytes += window.LastAllocated;
             }
 
-            (isEventful, figures) = (false, spawner.FiguresList.Count);
+            (isEventful, isSwiped, figures) = (false, false, spawner.FiguresList.Count);
         }));
         var spawner = game.Fight.Spawner;
         using var judged = spawner.OnFigureJudged.Subscribe((_, _) => isEventful = true);
         using var missed = spawner.OnFigureMissed.Subscribe(_ => isEventful = true);
         using var destroyed = spawner.OnFigureDestroyed.Subscribe(_ => isEventful = true);
+        using var swipes = game.Fight.Swipes.SwipeEvent.Subscribe(_ => isSwiped = true);
         game.WaitForFight();
         var collections = GC.CollectionCount(GC.MaxGeneration);
         isWatched = true;
         game.PlayFight(new SimulatedPlayer(game, Skill.Flawless));
         isWatched = false;
-        return (quiet, allocating, bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
+        return (quiet, allocating, bytes, swiped, GC.CollectionCount(GC.MaxGeneration) - collections);
     }
 
     /// <summary>How many times faster than real time the tutorial and the campaign go with no window at all.</summary>
