@@ -32,7 +32,8 @@ public class FloorTests
     {
         var floorOf = FloorsOfTypes();
 
-        var unplaced = Game.GetTypes().Where(type => !floorOf.ContainsKey(type) && !Outermost(type).IsDefined(typeof(CompilerGeneratedAttribute)));
+        var unplaced = Game.GetTypes()
+            .Where(type => !floorOf.ContainsKey(type) && !Outermost(type).IsDefined(typeof(CompilerGeneratedAttribute)));
 
         Assert.Empty(unplaced.Select(type => type.FullName));
     }
@@ -69,8 +70,8 @@ public class FloorTests
             var info = pdb.GetCustomDebugInformation(handle);
             if (pdb.GetGuid(info.Kind) != typeDocuments)
                 continue;
-            var blob = pdb.GetBlobReader(info.Value);
-            fileOf.TryAdd(MetadataTokens.GetToken(info.Parent), pdb.GetString(pdb.GetDocument(MetadataTokens.DocumentHandle(blob.ReadCompressedInteger())).Name));
+            var document = MetadataTokens.DocumentHandle(pdb.GetBlobReader(info.Value).ReadCompressedInteger());
+            fileOf.TryAdd(MetadataTokens.GetToken(info.Parent), pdb.GetString(pdb.GetDocument(document).Name));
         }
 
         var floors = new Dictionary<Type, int>();
@@ -98,7 +99,8 @@ public class FloorTests
         return floor < 0 ? null : floor;
     }
 
-    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     static IEnumerable<MethodBase> AllMethods(Type type) =>
         type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared))
@@ -111,7 +113,7 @@ public class FloorTests
         [
             .. type.BaseType is { } parent ? [parent] : Array.Empty<Type>(),
             .. type.GetInterfaces(),
-            .. type.GetCustomAttributesData().Select(attribute => attribute.AttributeType),
+            .. type.GetMembers(Declared).Prepend(type).SelectMany(Attributes),
             .. type.GetFields(Declared).Select(field => field.FieldType),
             .. type.GetProperties(Declared).Select(property => property.PropertyType),
             .. type.GetEvents(Declared).Select(@event => @event.EventHandlerType!),
@@ -126,6 +128,12 @@ public class FloorTests
         }
         return named.SelectMany(Unfold);
     }
+
+    /// <summary>The attributes on a member and the types given to them.</summary>
+    static IEnumerable<Type> Attributes(MemberInfo member) =>
+        member.GetCustomAttributesData().SelectMany(attribute => attribute.ConstructorArguments
+            .Concat(attribute.NamedArguments.Select(named => named.TypedValue))
+            .Select(argument => argument.Value).OfType<Type>().Prepend(attribute.AttributeType));
 
     /// <summary>A type with the types it is built from: generic arguments, array elements.</summary>
     static IEnumerable<Type> Unfold(Type type)
@@ -146,7 +154,8 @@ public class FloorTests
         {
             var opCode = OpCodesByValue[code[at] == 0xFE ? unchecked((short)(0xFE00 | code[at + 1])) : code[at]];
             at += opCode.Size;
-            if (opCode.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok)
+            if (opCode.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType
+                or OperandType.InlineTok)
             {
                 var member = method.Module.ResolveMember(BitConverter.ToInt32(code, at), typeArguments, methodArguments)!;
                 if (member is Type used)
