@@ -59,6 +59,46 @@ public class MixerTests
         Assert.Equal([0.5f, -0.25f], Mix()[..2].Select(sample => MathF.Round(sample, 2)));
     }
 
+    [Fact]
+    public void A_source_whose_voice_has_gone_on_to_another_sound_leaves_that_sound_alone()
+    {
+        var (click, music) = (new AudioSource(mixer, Level(0.2f)), new AudioSource(mixer, Level(0.5f)) { Loop = true });
+        click.Play();
+        Mix();
+        Mix();
+        music.Play();
+
+        Assert.False(click.IsPlaying);
+        click.Play();
+        Mix();
+
+        Assert.True(music.IsPlaying);
+        Assert.Equal(0.5f, Mix()[0], 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Sound_after_sound_costs_no_garbage_with_or_without_a_device(bool hasDevice)
+    {
+        var (clicks, output) = (Enumerable.Range(0, 40).Select(_ => new AudioSource(mixer, Level(0.1f))).ToArray(), new float[2 * Frames]);
+        void PlayAll()
+        {
+            foreach (var click in clicks)
+            {
+                click.Play();
+                if (hasDevice)
+                    mixer.Mix(output);
+            }
+        }
+
+        PlayAll();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayAll();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     static AudioClip Level(params float[] channels)
     {
         var header = new byte[44];

@@ -4,6 +4,7 @@ namespace Mirrowan.Engine;
 public sealed class AudioSource(Mixer mixer, AudioClip clip)
 {
     Voice? voice;
+    int sounding;
 
     public AudioClip Clip => clip;
     public float Volume { get; set; } = 1;
@@ -22,13 +23,17 @@ public sealed class AudioSource(Mixer mixer, AudioClip clip)
         }
     } = true;
 
-    public bool IsPlaying => voice is { IsStopped: false };
+    public bool IsPlaying => Current is { IsStopped: false };
+
+    /// <summary>The voice of the last <see cref="Play"/>, unless it has gone on to another sound.</summary>
+    Voice? Current => voice?.Sounding == sounding ? voice : null;
 
     /// <summary>From the beginning, in place of what it was playing.</summary>
     public void Play()
     {
-        voice?.IsStopped = true;
+        Current?.IsStopped = true;
         voice = Enabled ? mixer.Start(this, Loop) : null;
+        sounding = voice?.Sounding ?? 0;
     }
 
     /// <summary>Once more, over what it is playing.</summary>

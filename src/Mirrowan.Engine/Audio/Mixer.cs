@@ -8,7 +8,8 @@ public sealed class Mixer
     const int MostVoices = 32;
     const float Knee = 0.8f;
 
-    readonly List<Voice> voices = [];
+    readonly List<Voice> voices = new(MostVoices);
+    readonly Stack<Voice> silent = new(MostVoices);
 
     /// <summary>Fills interleaved stereo frames; called on the device's thread.</summary>
     public void Mix(Span<float> output)
@@ -19,7 +20,10 @@ public sealed class Mixer
             for (var i = voices.Count - 1; i >= 0; i--)
             {
                 if (!voices[i].MixInto(output))
+                {
+                    silent.Push(voices[i]);
                     voices.RemoveAt(i);
+                }
             }
         }
 
@@ -33,20 +37,22 @@ public sealed class Mixer
 
     internal Voice Start(AudioSource source, bool loops)
     {
-        var voice = new Voice(source, loops);
         lock (voices)
         {
-            if (voices.Count >= MostVoices && voices.FindIndex(static old => old.IsStopped || !old.Loops) is >= 0 and var oldest)
+            if (voices.Count >= MostVoices && voices.FindIndex(IsReplaceable) is >= 0 and var oldest)
             {
-                voices[oldest].IsStopped = true;
+                silent.Push(voices[oldest]);
                 voices.RemoveAt(oldest);
             }
 
+            var voice = silent.TryPop(out var spare) ? spare : new Voice();
+            voice.Begin(source, loops);
             voices.Add(voice);
+            return voice;
         }
-
-        return voice;
     }
+
+    static bool IsReplaceable(Voice voice) => voice.IsStopped || !voice.Loops;
 
     internal void StopAll(AudioSource source)
     {

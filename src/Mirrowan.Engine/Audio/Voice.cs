@@ -1,18 +1,29 @@
 namespace Mirrowan.Engine;
 
-/// <summary>One sounding of a clip.</summary>
-sealed class Voice(AudioSource source, bool loops)
+/// <summary>One sounding of a clip. Once it has fallen silent the mixer gives it to the next sound, so that a sound costs no garbage.</summary>
+sealed class Voice
 {
     // Starts, stops and mutings take about 10 ms, so that none of them clicks.
     const float GainStep = 100f / Mixer.SampleRate;
 
-    readonly float pitch = source.Pitch;
+    AudioSource source = null!;
+    bool loops;
+    float pitch;
     double position;
     float? gain;
 
     public AudioSource Source => source;
     public bool Loops => loops;
     public bool IsStopped { get; set; }
+
+    /// <summary>Counts the sounds it has been: who holds an older one has nothing more to say to it.</summary>
+    public int Sounding { get; private set; }
+
+    public void Begin(AudioSource of, bool looping)
+    {
+        (source, loops, pitch, position, gain, IsStopped) = (of, looping, of.Pitch, 0, null, false);
+        Sounding++;
+    }
 
     /// <summary>Adds itself to interleaved stereo frames. False once it has fallen silent for good.</summary>
     public bool MixInto(Span<float> output)
