@@ -37,7 +37,7 @@ for ((kill = 1; kill <= times; kill++)); do
 
   "$program" --data-dir "$data" --size 540x960 --seed "$kill" --dev >/dev/null 2>&1 &
   game=$!
-  sleep "$((RANDOM % 14)).$((RANDOM % 1000))"
+  sleep "$((RANDOM % 22)).$((RANDOM % 1000))"
   at=$(date +%s.%N)
   kill -KILL "$game"
   wait "$game" 2>/dev/null || true

@@ -8,7 +8,7 @@ namespace Mirrowan.Tools;
 /// <summary>Frame time, allocation and memory of every screen in a real window, beside a floor workload measured in the same run.</summary>
 static class BenchVerb
 {
-    const int FloorFrames = 600;
+    const int FloorFramesBetweenTours = 120;
     const double MostTimesFloor = 2;
     const double LongestFrame = 33;
     const double SmoothFrame = 16.7;
@@ -46,12 +46,15 @@ static class BenchVerb
             using var window = new BenchWindow(isSoftware, log);
             if (!isSoftware && !window.UsesGl)
                 throw new BenchException("OpenGL can't be used: " + string.Join(' ', witness.Lines));
-            var floor = MeasureFloor(window);
+            using var floor = new FloorWorkload();
+            floor.Run(window, FloorFramesBetweenTours);
             window.Log = new FrameLog();
             if (!isSoftware)
                 MeasureStretches(window, faults);
-            MeasureTours(window, faults);
-            var screens = Judge(window.Log, floor, isSoftware, faults);
+            var floorTimes = MeasureTours(window, floor, faults);
+            var floorMedian = floorTimes.Median();
+            Note($"floor workload: median {floorMedian:F2} ms over {floorTimes.Count} frames between the tours");
+            var screens = Judge(window.Log, floorMedian, isSoftware, faults);
             if (!isSoftware)
                 MeasureWindowless(faults);
             return Verdict.Of($"bench: {screens}; in {watch.Elapsed.TotalMinutes:F1} minutes", faults);
@@ -75,15 +78,6 @@ static class BenchVerb
         Expect(share < MostCoreShare, $"minimised, the game takes {share:P1} of a core", faults);
     }
 
-    static double MeasureFloor(BenchWindow window)
-    {
-        using var floor = new FloorWorkload();
-        floor.Run(window, FloorFrames / 4);
-        var median = floor.Run(window, FloorFrames).Median();
-        Note($"floor workload: median {median:F2} ms");
-        return median;
-    }
-
     static void MeasureStretches(BenchWindow window, List<string> faults)
     {
         var (log, drawEvery) = (window.Log, window.DrawEvery);
@@ -105,9 +99,10 @@ static class BenchVerb
         Expect(collections == 0, $"{collections} full collections during a fight", faults);
     }
 
-    static void MeasureTours(BenchWindow window, List<string> faults)
+    /// <returns>The floor's frame times, measured between the tours so that it meets the same load on the machine as they do.</returns>
+    static List<double> MeasureTours(BenchWindow window, FloorWorkload floor, List<string> faults)
     {
-        var camera = new BenchCamera(window);
+        var (camera, floorTimes) = (new BenchCamera(window), floor.Run(window, FloorFramesBetweenTours));
         foreach (var (name, tour) in Tours.All)
         {
             try
@@ -118,7 +113,11 @@ static class BenchVerb
             {
                 faults.Add($"{name}: {error.Message}");
             }
+
+            floorTimes.AddRange(floor.Run(window, FloorFramesBetweenTours));
         }
+
+        return floorTimes;
     }
 
     /// <returns>The summary of the screens.</returns>
