@@ -31,6 +31,9 @@ sealed class SearchEnemyMenu(
         view.ShowChoice();
         view.Stage.ShowWaiting();
         view.ShowLevel(invoker.CurrentLevel);
+
+        // While the sensei's hand shows the way to the fight, a second hand swiping beside it would only confuse.
+        view.Hint.Active = tutorial.TutorialCompleted;
         (view.Buttons.Active, view.Background.Active, swipe.Enabled) = (true, false, true);
         Listen(view.CurrentLevelButton.Tapped, OnCurrentLevelButton);
         Listen(view.FindOpponentButton.Tapped, ShowSearchRandomEnemy);

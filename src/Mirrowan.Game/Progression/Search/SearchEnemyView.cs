@@ -11,8 +11,8 @@ sealed class SearchEnemyView : DuelView
         : base(look, data.UserData, tricks, "scenes/dojo")
     {
         this.look = look;
-        var hint = new SwipeHint(look, 1005, isProminent: false) { Rotation = -5 };
-        Stage = Layouts.Add(new SearchStage(look, data, tuning.FakeSearchScrollSpeed, hint));
+        Hint = new SwipeHint(look, 1005, isProminent: false) { Rotation = -5 };
+        Stage = Layouts.Add(new SearchStage(look, data, tuning.FakeSearchScrollSpeed, Hint));
 
         // This search can't be called off, so a slip of the pointer among the buttons must not start it.
         (Stage.Zone.Y, Stage.Zone.Size) = (700, new(Canvas.Width, 820));
@@ -24,6 +24,7 @@ sealed class SearchEnemyView : DuelView
     }
 
     public SearchStage Stage { get; }
+    public SwipeHint Hint { get; }
     public Node Buttons { get; }
     public TextButton CurrentLevelButton { get; }
     public TextButton FindOpponentButton { get; }

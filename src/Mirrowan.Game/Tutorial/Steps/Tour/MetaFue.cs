@@ -35,7 +35,7 @@ sealed class MetaFue(
             if (Dialogue.PhraseIndex == 2)
                 templeView.Cards.Pager.SetSelectedCard(1);
         });
-        Dialogue.Appear(new(PanelY: 1640, SenseiX: 150, SenseiEndScale: 0.52f));
+        Dialogue.Appear(new(PanelY: 1640, SenseiX: 100, SenseiEndScale: 0.38f));
     }
 
     void OnContinueButton()
