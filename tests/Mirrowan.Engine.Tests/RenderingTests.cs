@@ -7,14 +7,18 @@ public class RenderingTests : SceneTest
     static readonly Color Red = Color.Rgb(0xFF0000);
     static readonly Color Blue = Color.Rgb(0x0000FF);
 
-    [Fact]
-    public void The_canvas_is_centred_in_a_wide_window_and_nothing_spills_onto_the_sides()
+    [Theory]
+    [InlineData(308, 192, 100, 207)]
+    [InlineData(1600, 1000, 519, 1080)] // The canvas ends in the middle of a pixel.
+    public void The_canvas_is_centred_in_a_wide_window_and_nothing_spills_onto_the_sides(int width, int height, int first, int last)
     {
         Root.Add(new Block(Red) { Size = new(9000) });
         using var renderer = new Renderer(Square(SKColors.Lime));
-        using var pixels = SKBitmap.FromImage(renderer.Snapshot(Root, 308, 192));
+        using var pixels = SKBitmap.FromImage(renderer.Snapshot(Root, width, height));
 
-        Assert.Equal([SKColors.Lime, SKColors.Red, SKColors.Red, SKColors.Lime], new[] { 99, 100, 207, 208 }.Select(x => pixels.GetPixel(x, 90)));
+        Assert.Equal(
+            [SKColors.Lime, SKColors.Red, SKColors.Red, SKColors.Lime],
+            new[] { first - 1, first, last, last + 1 }.Select(x => pixels.GetPixel(x, height / 2)));
     }
 
     [Fact]

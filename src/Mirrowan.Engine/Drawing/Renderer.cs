@@ -27,7 +27,8 @@ public sealed class Renderer : IDisposable
     {
         var toPixels = Canvas.FitInto(width, height);
         FollowScale(toPixels.M11);
-        var area = SKRectI.Round(new Rect(default, Canvas.Size).Transformed(toPixels).ToSkia());
+        // Inwards: a column the canvas only half covers would show what lies beyond its edge, undimmed by a darkening over it.
+        var area = SKRectI.Floor(new Rect(default, Canvas.Size).Transformed(toPixels).ToSkia(), inwards: true);
         if (area.Width < width || area.Height < height)
         {
             canvas.Save();
