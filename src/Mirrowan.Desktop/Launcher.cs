@@ -1,9 +1,7 @@
 using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Storage;
 using Mirrowan.Desktop.Windowing;
-using Mirrowan.Game.Composition;
 using Mirrowan.Game.Meta;
-using Serilog;
 
 namespace Mirrowan.Desktop;
 
@@ -15,32 +13,26 @@ static class Launcher
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
         var config = folder.ReadConfig();
-        using var log = GameLog.Open(folder, Console.Error, hasDebugLines: options.IsDeveloperMode);
-        log.Information("Mirrowan {Version} starts with seed {Seed}", CommandLine.Version, options.Seed);
+        using var backstage = new Backstage(options, folder, config);
         try
         {
-            Play(options, folder, config, signals, log);
+            Play(options, signals, backstage);
         }
         catch (Exception error)
         {
             // The terminal gets its one line from the command line; the details belong in the file.
-            log.Information(error, "The game can't go on");
+            backstage.Log.Information(error, "The game can't go on");
             throw;
         }
     }
 
-    static void Play(Options options, DataFolder folder, GameConfig config, QuitSignals signals, ILogger log)
+    static void Play(Options options, QuitSignals signals, Backstage backstage)
     {
-        using var preferences = folder.OpenPreferences(log);
-        using var analytics = new AnalyticsFile(folder.PathOf("analytics.jsonl"), TimeProvider.System, log);
-        var notifications = new DesktopNotifications(TimeProvider.System, DesktopNotifications.NotifySend);
-        var language = Shell.Language;
-
-        // Opening a window and building the game take about as long as each other, so they happen side by side.
-        var building = Task.Run(() => new MirrowanGame(NewHost(), config));
-        using var window = new GameWindow(options.Size, options.IsSoftware, log);
+        using var window = new GameWindow(options.Size, options.IsSoftware);
         window.Appear(StartLogoView.Curtain);
-        using var game = building.GetAwaiter().GetResult();
+        var log = backstage.Log;
+        window.Describe(log);
+        using var game = backstage.Game;
 
         var host = game.Core.Host;
         window.SetIcon(host.Assets.Sprite("brand/emblem"));
@@ -50,24 +42,8 @@ static class Launcher
         while (!loop.IsClosed && !signals.IsRaised && !host.Lifecycle.IsQuitRequested)
         {
             loop.Turn();
-            if (!notifications.TryShowDue())
+            if (!backstage.Notifications.TryShowDue())
                 window.Flash();
         }
-
-        Host NewHost() => new()
-        {
-            Assets = new GameAssets(AppContext.BaseDirectory),
-            Preferences = new PreferenceStore(preferences),
-            Log = log,
-            Analytics = analytics,
-            WallClock = TimeProvider.System,
-            Seed = options.Seed,
-            Version = CommandLine.Version,
-            DataFolder = folder.Root,
-            SystemLanguage = language,
-            OpenUrl = address => Shell.Open(address, log),
-            Notifications = notifications,
-            IsDeveloperMode = options.IsDeveloperMode,
-        };
     }
 }

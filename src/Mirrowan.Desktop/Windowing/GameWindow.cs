@@ -18,10 +18,11 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* handle;
     readonly SDL_Cursor* hand;
     readonly IWindowSurface surface;
+    readonly string? whyNotOpenGl;
     bool hasAppeared;
 
     /// <param name="size">None for the largest portrait size that sits comfortably on the display.</param>
-    public GameWindow((int Width, int Height)? size, bool isSoftware, ILogger log)
+    public GameWindow((int Width, int Height)? size, bool isSoftware)
     {
         StartVideo();
         var wanted = size ?? SizeForDisplay();
@@ -31,8 +32,7 @@ sealed unsafe class GameWindow : IDisposable
             GlSurface.AskForFramebuffer();
             handle = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
             chosen = handle is null ? null : GlSurface.TryCreate(handle);
-            if (chosen is null)
-                log.Information("OpenGL can't be used: {Reason}", SDL_GetError());
+            whyNotOpenGl = chosen is null ? SDL_GetError() : null;
         }
 
         if (chosen is null)
@@ -49,10 +49,17 @@ sealed unsafe class GameWindow : IDisposable
         surface = chosen;
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(handle, ShortestSide, ShortestSide);
-        log.Information("Drawing by {Means} on {Driver}", UsesGl ? "OpenGL" : "the processor", SDL_GetCurrentVideoDriver());
     }
 
     public bool UsesGl => surface is GlSurface;
+
+    /// <summary>Tells how the window draws, and why not through OpenGL if that was wanted.</summary>
+    public void Describe(ILogger log)
+    {
+        if (whyNotOpenGl is not null)
+            log.Information("OpenGL can't be used: {Reason}", whyNotOpenGl);
+        log.Information("Drawing by {Means} on {Driver}", UsesGl ? "OpenGL" : "the processor", SDL_GetCurrentVideoDriver());
+    }
 
     /// <summary>The display stays lit while the game is in front; in the background it may sleep as it likes.</summary>
     public bool KeepsScreenAwake

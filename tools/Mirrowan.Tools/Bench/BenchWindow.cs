@@ -19,7 +19,8 @@ sealed class BenchWindow : IDisposable
 
     public BenchWindow(bool isSoftware, ILogger log)
     {
-        window = new GameWindow((Width, Height), isSoftware, log);
+        window = new GameWindow((Width, Height), isSoftware);
+        window.Describe(log);
         renderer = new Renderer(Playtest.Assets.Sprite("ui/side-tile")) { LooksAhead = true };
         drawGame = (canvas, width, height) => renderer.Draw(root!, canvas, width, height);
     }
