@@ -9,9 +9,11 @@ namespace Mirrowan.Tools;
 sealed class Monkey : IDisposable
 {
     const int LastLevel = 35;
+    const int LevelsPerBoss = 5;
     const int ActionsRemembered = 8;
     const double SecondsToReachAFight = 240;
     const double SecondsForAScreen = 1;
+    const double SecondsBetweenFights = 300;
 
     readonly Random random;
     readonly Disk disk;
@@ -28,6 +30,7 @@ sealed class Monkey : IDisposable
             "new" => Profile.Empty,
             "finished" => Riches(Profile.AtLevel(LastLevel + 1)),
             _ when random.Next(4) == 0 => Riches(Profile.Fighting(random.Next(2, LastLevel + 1))),
+            _ when random.Next(2) == 0 => Riches(Profile.AtLevel(random.Next(1, LastLevel / LevelsPerBoss + 1) * LevelsPerBoss)),
             _ => Riches(Profile.AtLevel(random.Next(2, LastLevel + 1))),
         });
         var setup = IsWithAds ? PlaytestSetup.WithAds : new();
@@ -46,37 +49,16 @@ sealed class Monkey : IDisposable
 
     public static string StartOf(int seed) => (seed % 3) switch { 0 => "new", 1 => "mid-campaign", _ => "finished" };
 
-    /// <summary>Plays its minutes and says what went wrong, if anything.</summary>
+    /// <summary>Plays its minutes and says what went wrong, if anything. Every few minutes, and at the end, it wins a fight.</summary>
     public string? Run()
     {
-        try
+        for (var check = SecondsBetweenFights; ; check += SecondsBetweenFights)
         {
-            while (Played < secondsToPlay && Unsoundness() is null)
-            {
-                var before = Played;
-                Act();
-                Game.WallClock.Advance(TimeSpan.FromSeconds(Math.Max(0, Played - before)));
-            }
+            if ((Play(until: Math.Min(check, secondsToPlay)) ?? Unsoundness() ?? SeekAFight()) is { } fault)
+                return Report(fault);
+            if (check >= secondsToPlay)
+                return null;
         }
-        catch (PlaytestException error)
-        {
-            return Report(error.Message);
-        }
-
-        if (Unsoundness() is { } fault)
-            return Report(fault);
-
-        try
-        {
-            ReachAndWinAFight();
-        }
-        catch (PlaytestException error)
-        {
-            Remember("the search for a fight to win");
-            return Report($"a dead end: {error.Message}");
-        }
-
-        return Unsoundness() is { } last ? Report(last) : null;
     }
 
     /// <summary>A negative balance, or other than one skin selected, in the game or on its disk.</summary>
@@ -121,6 +103,8 @@ sealed class Monkey : IDisposable
             Tap(RandomPoint(), "taps");
         else if ((roll -= 0.12) < 0)
             Drag();
+        else if ((roll -= 0.04) < 0)
+            Hold();
         else if ((roll -= 0.05) < 0)
             DoublePress();
         else if ((roll -= 0.04) < 0)
@@ -149,6 +133,10 @@ sealed class Monkey : IDisposable
             Tap(RandomPoint(), "taps");
         else
             Tap(targets[random.Next(targets.Count)]);
+
+        // Most taps change the profile, so this is the likeliest moment for a save to be under way.
+        if (random.NextDouble() < 0.01)
+            Restart(crash: true);
     }
 
     void Tap(PointerArea target) => Tap(target.CanvasBox.Centre, $"taps {target.Name}");
@@ -173,6 +161,24 @@ sealed class Monkey : IDisposable
         }
 
         Game.Step();
+    }
+
+    // A finger rests, perhaps wanders, and is lifted, or the window loses focus under it.
+    void Hold()
+    {
+        var (point, frames, isLetGo) = (RandomPoint(), random.Next(10, 120), random.Next(4) > 0);
+        Remember($"holds at {point.X:F0}, {point.Y:F0} for {frames} frames{(isLetGo ? "" : " until the focus goes")}");
+        Game.Feed(InputKind.Press, point);
+        for (var frame = 0; frame < frames; frame++)
+            Game.Feed(InputKind.Move, point += new Vector2(random.Next(-8, 9), random.Next(-8, 9)));
+        if (isLetGo)
+            Game.Feed(InputKind.Release, point);
+        else
+        {
+            Game.LoseFocus();
+            Game.Wait(0.6);
+            Game.RegainFocus();
+        }
     }
 
     void DoublePress()
@@ -216,12 +222,47 @@ sealed class Monkey : IDisposable
             Game.Restart();
     }
 
+    string? Play(double until)
+    {
+        try
+        {
+            while (Played < until && Unsoundness() is null)
+            {
+                var before = Played;
+                Act();
+                Game.WallClock.Advance(TimeSpan.FromSeconds(Math.Max(0, Played - before)));
+            }
+
+            return null;
+        }
+        catch (PlaytestException error)
+        {
+            return error.Message;
+        }
+    }
+
+    string? SeekAFight()
+    {
+        try
+        {
+            Remember("looks for a fight to win");
+            ReachAndWinAFight();
+            return Unsoundness();
+        }
+        catch (PlaytestException error)
+        {
+            return $"a dead end: {error.Message}";
+        }
+    }
+
     /// <summary>From wherever the game stands, by pointer alone, to a won fight and back to the menu.</summary>
     void ReachAndWinAFight()
     {
         var deadline = Played + SecondsToReachAFight;
         while (Played < deadline)
         {
+            // Whatever was last tapped settles first: a pager that still turns hides the button it turns away.
+            Game.Wait(SecondsForAScreen);
             if (Game.IsQuitRequested)
                 Restart(crash: false);
             if (!Game.Core.Tutorial.TutorialCompleted)
@@ -230,21 +271,17 @@ sealed class Monkey : IDisposable
                 Game.Tap(Game.QuitQuestion.NoButton);
             else if (Game.State == GameState.Playing && !Game.CanTap(Game.Fight.PauseView.ContinueButton))
             {
-                Game.WinFight();
+                // A fight joined with few lives left may be lost; then the next one must be won.
+                Game.PlayFight(new SimulatedPlayer(Game, Skill.Instant));
+                var isWon = Game.Core.Game.PlayerLastGameIsWin;
                 Game.ContinueToMenu();
-                return;
+                if (isWon)
+                    return;
             }
             else if (Game.State == GameState.GameOver)
                 Game.ContinueToMenu();
-            else if (WayToAFight() is { } way)
-            {
+            else if ((WayToAFight() ?? Game.WayBack()) is { } way)
                 Game.Tap(way);
-                Game.Wait(SecondsForAScreen);
-            }
-            else if (Game.WayBack() is { } back)
-                Game.Tap(back);
-            else
-                Game.Step();
         }
 
         throw new PlaytestException($"after {SecondsToReachAFight} s no fight has been reached and won");
@@ -256,8 +293,11 @@ sealed class Monkey : IDisposable
         var readyBoss = Game.Game.Temple.Catalogue.BossCards.FirstOrDefault(card => card.Boss.Boss!.State == BossState.Ready);
         var pager = Game.Temple.Cards;
         var turn = readyBoss is null ? 0 : pager.Pager.IndexOf(readyBoss) - pager.Pager.SelectedCard.Value;
-        PointerArea?[] ways = Game.IsShown(MenuName.Temple)
-            ? [readyBoss?.FightButton, turn > 0 ? pager.Dots.Next : turn < 0 ? pager.Dots.Previous : null]
+        var egg = Game.LootBox;
+        PointerArea?[] ways = Game.IsShown(MenuName.Temple) ? [readyBoss?.FightButton, turn > 0 ? pager.Dots.Next : turn < 0 ? pager.Dots.Previous : null]
+
+            // An egg for an ad must be taken: the hen's screen has no way back until it is.
+            : Game.IsShown(MenuName.LootBox) ? [egg.Reveal.ContinueButton, egg.Egg.Button, egg.BackButton, egg.Hen.Button]
             : [Game.Search.CurrentLevelButton, Game.Search.FindOpponentButton, Game.PreFight.Storyline.PlayButton, Game.MainMenu.PlayButton];
         return Array.Find(ways, way => way is not null && Game.CanTap(way));
     }
