@@ -146,5 +146,20 @@ public class LifecycleTests : SceneTest
         Assert.Empty(panel.Children);
     }
 
+    [Fact]
+    public void Bringing_a_node_to_the_front_costs_no_garbage()
+    {
+        var (board, paw) = (Root.Add(new Node()), new Node());
+        board.Add(paw).Add(new Node());
+        board.Add(new Node());
+        board.Add(paw);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        board.Add(paw);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(paw, board.Children[^1]);
+    }
+
     Probe Telling(string name) => new(what => Story.Add($"{name} {what}"));
 }

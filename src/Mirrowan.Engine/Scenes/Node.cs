@@ -96,7 +96,10 @@ public partial class Node
         if (scene == newScene)
             return;
         scene = newScene;
-        children.ForEach(child => child.Join(newScene));
+
+        // A loop, not a lambda: the lambda's capture would be allocated even on the way out above, at every move of a node.
+        foreach (var child in children)
+            child.Join(newScene);
     }
 
     void Refresh()
