@@ -14,6 +14,9 @@ sealed class BenchWindow : IDisposable
     readonly GameWindow window;
     readonly Renderer renderer;
     readonly Action<SKCanvas, int, int> drawGame;
+
+    // What the speakers take from the mixer in a frame.
+    readonly float[] sound = new float[2 * Mixer.SampleRate / 60];
     Node? root;
     long frames;
 
@@ -82,6 +85,9 @@ sealed class BenchWindow : IDisposable
         LastAllocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         if (isDrawn)
             Log?.Add(ScreenOf(game), LastMilliseconds);
+
+        // As the speakers would on their own thread: sounds end, their voices are reused, and their waves take memory.
+        game.Core.Host.Mixer.Mix(sound);
     }
 
     /// <summary>The window answers the display, but nothing it is told reaches the game.</summary>
