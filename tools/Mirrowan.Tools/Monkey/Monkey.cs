@@ -15,6 +15,9 @@ sealed class Monkey : IDisposable
     const double SecondsForAScreen = 1;
     const double SecondsBetweenFights = 300;
 
+    // A system language the game has no texts for falls back to English.
+    static readonly string[] SystemLanguages = ["en", "ru", "es", "fr", "it", "de", "pt", "ja"];
+
     readonly Random random;
     readonly Disk disk;
     readonly Queue<string> trail = new();
@@ -34,7 +37,7 @@ sealed class Monkey : IDisposable
             _ => Riches(Profile.AtLevel(random.Next(2, LastLevel + 1))),
         });
         var setup = IsWithAds ? PlaytestSetup.WithAds : new();
-        Game = Playtest.Start(disk, setup with { Seed = seed });
+        Game = Playtest.Start(disk, setup with { Seed = seed, SystemLanguage = SystemLanguages[random.Next(SystemLanguages.Length)] });
         disk.Clock = () => Played;
     }
 
@@ -261,14 +264,15 @@ sealed class Monkey : IDisposable
         var deadline = Played + SecondsToReachAFight;
         while (Played < deadline)
         {
-            // Whatever was last tapped settles first: a pager that still turns hides the button it turns away.
+            // Whatever was last tapped settles first: a pager that still turns hides the button it turns away. A screen may yet
+            // change by itself, so a way is taken in the frame it is found.
             Game.Wait(SecondsForAScreen);
             if (Game.IsQuitRequested)
                 Restart(crash: false);
             if (!Game.Core.Tutorial.TutorialCompleted)
                 Game.PlayTutorial(new(Hurries: true));
             else if (Game.CanTap(Game.QuitQuestion.NoButton))
-                Game.Tap(Game.QuitQuestion.NoButton);
+                Game.TapAt(Game.QuitQuestion.NoButton.CanvasBox.Centre);
             else if (Game.State == GameState.Playing && !Game.CanTap(Game.Fight.PauseView.ContinueButton))
             {
                 // A fight joined with few lives left may be lost; then the next one must be won.
@@ -281,7 +285,7 @@ sealed class Monkey : IDisposable
             else if (Game.State == GameState.GameOver)
                 Game.ContinueToMenu();
             else if ((WayToAFight() ?? Game.WayBack()) is { } way)
-                Game.Tap(way);
+                Game.TapAt(way.CanvasBox.Centre);
         }
 
         throw new PlaytestException($"after {SecondsToReachAFight} s no fight has been reached and won");
