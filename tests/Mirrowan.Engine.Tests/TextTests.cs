@@ -20,6 +20,19 @@ public class TextTests
         Assert.All(layout.Letters, letter => Assert.InRange(letter.Origin.X, 0, width - letter.Glyph.Advance * layout.FontSize));
     }
 
+    [Theory]
+    [InlineData(TextAlign.Centre, new[] { 14, 9 })]
+    [InlineData(TextAlign.Left, new[] { 19, 4 })]
+    public void Centred_lines_come_out_even_rather_than_leave_a_word_alone(TextAlign align, int[] lettersPerLine)
+    {
+        var style = Style with { Align = align };
+        var fourWords = new TextLayout("rock rock rock rock", style, new(5000, 200)).Extent.X;
+        var layout = new TextLayout("rock rock rock rock rock", style, new(fourWords + 1, 200));
+
+        Assert.Equal(lettersPerLine, layout.Letters.GroupBy(letter => letter.Origin.Y).Select(line => line.Count()));
+        Assert.Equal(Style.Size, layout.FontSize);
+    }
+
     [Fact]
     public void A_label_knows_when_it_overflows_at_its_smallest()
     {

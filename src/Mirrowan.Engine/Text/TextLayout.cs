@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Mirrowan.Engine;
 
-/// <summary>Where each letter of a text goes in a box: wrapped at blanks, at the largest size that fits, centred from top to bottom.</summary>
+/// <summary>Where each letter of a text goes in a box: wrapped at blanks into even lines, at the largest size that fits, centred from top to bottom.</summary>
 sealed partial class TextLayout
 {
     const float ShrinkStep = 0.95f;
@@ -16,7 +16,7 @@ sealed partial class TextLayout
         var smallest = Math.Clamp(style.MinSize, 1, style.Size);
         for (FontSize = style.Size; ; FontSize = MathF.Max(smallest, FontSize * ShrinkStep))
         {
-            var lines = Wrap(plain);
+            var lines = Balance(plain, Wrap(plain, room.X));
             Extent = new Vector2(lines.Max(line => WidthOf(plain.AsSpan(line))), FontSize * (1 + (lines.Count - 1) * style.LineHeight));
             Overflows = Extent.X > room.X || Extent.Y > room.Y;
             if (Overflows && FontSize > smallest)
@@ -50,7 +50,25 @@ sealed partial class TextLayout
         return (ColorTag.Replace(text, ""), colors);
     }
 
-    List<Range> Wrap(string text)
+    // Centred lines of even length read better than a full line over a lone word; the narrowest width that needs no more lines is found.
+    List<Range> Balance(string text, List<Range> lines)
+    {
+        if (lines.Count < 2 || Style.Align != TextAlign.Centre)
+            return lines;
+        var (narrow, wide) = (0f, Room.X);
+        while (wide - narrow > 1)
+        {
+            var middle = (narrow + wide) / 2;
+            if (Wrap(text, middle).Count > lines.Count)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+
+        return Wrap(text, wide);
+    }
+
+    List<Range> Wrap(string text, float width)
     {
         var lines = new List<Range>();
         var (start, lastBreak) = (0, -1);
@@ -59,7 +77,7 @@ sealed partial class TextLayout
             var endsLine = i == text.Length || text[i] == '\n';
             if (!endsLine && text[i] != ' ')
                 continue;
-            if (lastBreak > start && WidthOf(text.AsSpan(start..i).TrimEnd()) > Room.X)
+            if (lastBreak > start && WidthOf(text.AsSpan(start..i).TrimEnd()) > width)
             {
                 lines.Add(start..lastBreak);
                 start = lastBreak + 1;
