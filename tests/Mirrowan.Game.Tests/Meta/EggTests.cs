@@ -37,6 +37,23 @@ public class EggTests
         Assert.True(game.Data.SkinsData.Skins.Single(other => other.SavePrefsKey == skin.SavePrefsKey).IsPurchased);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_hand_points_at_a_new_egg_in_the_first_run_as_later(bool isFirstRun)
+    {
+        using var game = isFirstRun ? Playtest.Start(Profile.Empty) : AtTheHen(WithCoins(500));
+        if (isFirstRun)
+            game.PlayTutorial(until: () => game.LootBox.Egg.IsLive);
+        else
+            game.DrawEgg();
+        game.Wait(1);
+
+        Assert.Equal(1, game.Scene.Root.Subtree().OfType<Image>().Count(image => image.Sprite?.Name == "ui/pointing-hand" && IsSeen(image)));
+
+        static bool IsSeen(Node node) => node.IsLive && node.Visible && node.Alpha > 0 && (node.Parent is null || IsSeen(node.Parent));
+    }
+
     [Fact]
     public void A_hatched_skin_is_worn_in_a_fight_also_after_a_restart()
     {

@@ -53,6 +53,9 @@ sealed class EggView : Node
 
     public Button Button { get; }
 
+    /// <summary>Whether it shows its own hand until the first knock; not while another hand points at the egg.</summary>
+    public bool HasTapHint { get; set; } = true;
+
     public void Prepare(Egg egg, bool isHenFestive)
     {
         hen.Sprite = look.Sprite(isHenFestive ? "hen/free-flying" : "hen/plain-flying");
@@ -74,7 +77,7 @@ sealed class EggView : Node
 
     void ShowKnocks(int count)
     {
-        (knocks, cracks.Visible, hand.Visible) = (count, count > 0, count == 0);
+        (knocks, cracks.Visible, hand.Visible) = (count, count > 0, count == 0 && HasTapHint);
         for (var i = 0; i < pips.Length; i++)
             pips[i].Tint = i < count ? Color.White : Palette.Ink with { A = 0.6f };
     }

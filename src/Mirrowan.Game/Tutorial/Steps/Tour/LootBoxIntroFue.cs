@@ -27,6 +27,7 @@ sealed class LootBoxIntroFue(
     protected override void OnDisable()
     {
         SetWayOut(true);
+        view.Egg.HasTapHint = true;
         pulses.StopPulseForButton(ButtonsName.Lootbox);
         door.Panel.Hide();
         skins.TotalPrice.Value = CustomizationSystem.EggPrice;
@@ -52,6 +53,7 @@ sealed class LootBoxIntroFue(
         {
             Dismiss();
             Pass(97, "stuf_disappear");
+            view.Egg.HasTapHint = false;
             Stage.Hand.PointAt(view.Hen.Button, view.Egg.Button, view.Reveal.ContinueButton);
         }
     }
