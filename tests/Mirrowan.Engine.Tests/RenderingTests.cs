@@ -126,6 +126,39 @@ public class RenderingTests : SceneTest
         Assert.Equal(2, times);
     }
 
+    [Fact]
+    public void A_picture_drawn_in_strips_on_several_threads_is_the_picture_drawn_whole()
+    {
+        var busy = new Sprite("busy", new(300, 500), canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            using (paint.Shader = SKShader.CreateRadialGradient(new(150, 250), 260, [SKColors.Gold, SKColors.Teal], SKShaderTileMode.Clamp))
+                canvas.DrawRect(0, 0, 300, 500, paint);
+            paint.Shader = null;
+            using (paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9))
+                canvas.DrawCircle(120, 180, 70, paint);
+            paint.MaskFilter = null;
+            using var shadow = SKImageFilter.CreateDropShadow(0, 14, 6, 6, SKColors.Black);
+            using var layer = new SKPaint { ImageFilter = shadow };
+            canvas.SaveLayer(layer);
+            paint.Color = SKColors.Crimson;
+            canvas.RotateDegrees(17, 150, 250);
+            canvas.DrawRoundRect(40, 140, 220, 230, 30, 30, paint);
+            canvas.Restore();
+        });
+
+        using var whole = SKBitmap.FromImage(busy.Rasterise(333, 517));
+        using var strips = SKBitmap.FromImage(busy.Rasterise(333, 517, bands: 7));
+
+        // Edges may be smoothed a shade apart; a seam, a lost row or a shifted strip would mark a whole row.
+        var rows = Enumerable.Range(0, whole.Height).Select(y => Enumerable.Range(0, whole.Width).Average(x =>
+        {
+            var (a, b) = (whole.GetPixel(x, y), strips.GetPixel(x, y));
+            return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
+        }));
+        Assert.InRange(rows.Max(), 0, 1);
+    }
+
     static Sprite Square(SKColor color) => new("square", new(100), canvas => canvas.Clear(color));
 
     /// <summary>At half size, and the second frame, which is drawn from the cache.</summary>

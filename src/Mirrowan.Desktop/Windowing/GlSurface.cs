@@ -9,8 +9,10 @@ sealed unsafe class GlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint ColourBuffer = 0x4000;
 
-    // Skia keeps a texture of every raster it drew lately, and the rasters themselves are cached already: a little is enough.
-    const long MostCachedTextureBytes = 48 << 20;
+    // Skia keeps a texture of every raster it drew lately, and the rasters themselves are cached already: a few windows' worth is
+    // enough, since making a texture again from a raster costs far less than the raster did.
+    const int CachedWindows = 6;
+    const long LeastCachedTextureBytes = 16 << 20;
     const SKColorType Pixels = SKColorType.Rgba8888;
 
     readonly SDL_Window* window;
@@ -50,7 +52,6 @@ sealed unsafe class GlSurface : IWindowSurface
             return null;
         }
 
-        context.SetResourceCacheLimit(MostCachedTextureBytes);
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, gl, context);
     }
@@ -87,6 +88,7 @@ sealed unsafe class GlSurface : IWindowSurface
     void Resize(int width, int height)
     {
         size = (width, height);
+        context.SetResourceCacheLimit(Math.Max(LeastCachedTextureBytes, CachedWindows * 4L * width * height));
         surface?.Dispose();
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Pixels.ToGlSizedFormat()));
         surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Pixels);

@@ -5,6 +5,10 @@ namespace Mirrowan.Engine;
 /// <summary>A drawing's pixels at one size, made by whichever thread asks first.</summary>
 sealed class Raster(Drawing drawing, int width, int height) : IThreadPoolWorkItem
 {
+    // A frame that waits for a large picture has it drawn in strips on several cores at once.
+    const int PixelsPerBand = 1 << 16;
+    const int MostBands = 8;
+
     readonly Lock gate = new();
     volatile SKImage? image;
     bool isDropped;
@@ -34,7 +38,8 @@ sealed class Raster(Drawing drawing, int width, int height) : IThreadPoolWorkIte
         {
             if (isDropped || image is not null)
                 return;
-            var made = drawing.Rasterise(width, height);
+            var bands = IsRushed ? Math.Min(width * height / PixelsPerBand, Math.Min(MostBands, Environment.ProcessorCount)) : 1;
+            var made = drawing.Rasterise(width, height, bands);
             IsOpaque = made.AlphaType == SKAlphaType.Opaque;
             image = made;
         }

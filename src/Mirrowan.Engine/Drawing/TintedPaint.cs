@@ -7,12 +7,15 @@ sealed class TintedPaint : IDisposable
 {
     const int MostFilters = 512;
 
+    // A tint that fades passes through a new colour every frame; on steps too fine to see, the filters of one fade serve the next.
+    const float TintSteps = 64;
+
     readonly SKPaint paint = new();
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
 
     public SKPaint For(Color tint, bool isGreyed)
     {
-        var rgb = (tint with { A = 1 }).ToSkia();
+        var rgb = new Color(Step(tint.R), Step(tint.G), Step(tint.B), 1).ToSkia();
         paint.Color = (Color.White with { A = tint.A }).ToSkia();
         paint.ColorFilter = rgb == SKColors.White && !isGreyed ? null : FilterFor(rgb, isGreyed);
         return paint;
@@ -32,6 +35,8 @@ sealed class TintedPaint : IDisposable
             DropFilters();
         return filters[(rgb, isGreyed)] = isGreyed ? Greying(rgb) : SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
     }
+
+    static float Step(float channel) => MathF.Round(Math.Clamp(channel, 0, 1) * TintSteps) / TintSteps;
 
     // A touch of violet keeps the grey in the palette.
     static SKColorFilter Greying(SKColorF tint) =>

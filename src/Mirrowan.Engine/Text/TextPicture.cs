@@ -10,9 +10,10 @@ sealed class TextPicture : Drawing
     const float OutlineExtra = 6;
     const float Fattening = 0.055f;
 
-    public TextPicture(TextLayout layout, int letterCount)
+    /// <param name="layers">Letters drawn one picture each show as a whole only if every ink goes down before any fill.</param>
+    public TextPicture(TextLayout layout, int letterCount, TextLayers layers = TextLayers.Ink | TextLayers.Fill)
     {
-        (Layout, LetterCount) = (layout, letterCount);
+        (Layout, LetterCount, Layers) = (layout, letterCount, layers);
         var sag = layout.Style.ArcRadius is { } radius ? layout.Extent.X * layout.Extent.X / (8 * radius) : 0;
         var margin = new Vector2(layout.FontSize * 0.35f + OutlineExtra);
         var corner = new Vector2(layout.Letters.Min(letter => letter.Origin.X), (layout.Room.Y - layout.Extent.Y) / 2);
@@ -21,6 +22,7 @@ sealed class TextPicture : Drawing
 
     public TextLayout Layout { get; }
     public int LetterCount { get; }
+    public TextLayers Layers { get; }
 
     /// <summary>Its place in the layout's room.</summary>
     public Rect Box { get; }
@@ -32,13 +34,14 @@ sealed class TextPicture : Drawing
         var (em, style) = (Layout.FontSize, Layout.Style);
         var runs = Layout.Letters.Take(LetterCount).GroupBy(letter => letter.Color).Select(run => (Color: run.Key, Path: OutlineOf(run))).ToList();
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        if (style.Outline is { } ink)
+        if (style.Outline is { } ink && Layers.HasFlag(TextLayers.Ink))
         {
             foreach (var drop in (float[])[ShadowDrop * em, 0])
                 runs.ForEach(run => Pass(run.Path, ink, OutlineWidth * em + OutlineExtra, drop));
         }
 
-        runs.ForEach(run => Pass(run.Path, run.Color, style.Outline is null ? 0 : Fattening * em, 0));
+        if (Layers.HasFlag(TextLayers.Fill))
+            runs.ForEach(run => Pass(run.Path, run.Color, style.Outline is null ? 0 : Fattening * em, 0));
         runs.ForEach(run => run.Path.Dispose());
 
         void Pass(SKPath path, Color color, float stroke, float drop)
@@ -77,4 +80,12 @@ sealed class TextPicture : Drawing
             * Matrix3x2.CreateTranslation(middle - half, letter.Origin.Y)
             * Matrix3x2.CreateRotation((letter.Origin.X + half - middle) / radius, new Vector2(middle, letter.Origin.Y + radius));
     }
+}
+
+/// <summary>The outline with its shadow, and the letters' own colour over it.</summary>
+[Flags]
+enum TextLayers
+{
+    Ink = 1,
+    Fill = 2,
 }

@@ -21,6 +21,8 @@ public sealed class Label(TextStyle style, string text = "") : Node
 
     protected internal override void Draw(Painter painter)
     {
+        if (Text.Length == 0)
+            return;
         var letters = (int)(Layout.Letters.Count * Math.Clamp(Revealed, 0, 1));
         if (letters == 0)
             return;

@@ -7,14 +7,14 @@ sealed class Counter : Node
     {
         Size = new(300, 104);
         Add(new NineSlice(look.Sprite("ui/counter-pill"), new(60, 0)) { Size = Size, Y = 4 });
-        Label = Add(look.Label(look.Plain(56), 32, -2, 190, 70));
+        Amount = Add(new Numeral(look.Plain(56)) { Position = new(32, -2), Size = new(190, 70) });
         Icon = Add(look.Image(icon, -128, 0, 118));
     }
 
-    public Label Label { get; }
+    public Numeral Amount { get; }
     public Image Icon { get; }
 
-    public void Show(int amount) => Label.Text = amount.Digits();
+    public void Show(int amount) => Amount.Value = amount;
 
     /// <summary>Shows the balance whenever it is on screen, and counts up or down to each change.</summary>
     public Counter Following(Observable<int> balance)

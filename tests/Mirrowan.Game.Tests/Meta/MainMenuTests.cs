@@ -12,7 +12,7 @@ public class MainMenuTests
         var before = game.Coins;
         var won = game.WinCurrentLevel();
         Assert.True(won.Coins > 0);
-        Assert.Equal(before.Digits(), game.MainMenu.Coins.Label.Text);
+        Assert.Equal(before.Digits(), game.MainMenu.Coins.Amount.Text);
         Assert.NotEmpty(game.MainMenu.Prizes.Children);
 
         game.Wait(0.4);
@@ -98,7 +98,7 @@ public class MainMenuTests
         var (menu, fight) = (game.MainMenu, game.Core.Game);
         Assert.Empty(menu.Prizes.Children);
         Assert.True(menu.PlayButton.Interactable);
-        Assert.Equal((game.Coins.Digits(), game.Emeralds.Digits()), (menu.Coins.Label.Text, menu.Emeralds.Label.Text));
+        Assert.Equal((game.Coins.Digits(), game.Emeralds.Digits()), (menu.Coins.Amount.Text, menu.Emeralds.Amount.Text));
 
         // Winnings that are not forgotten would be paid again with the next fight's.
         Assert.Equal((0, 0), (fight.SessionScore.Value, fight.SessionScoreEmeralds.Value));

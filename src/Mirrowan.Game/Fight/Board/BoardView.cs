@@ -9,9 +9,11 @@ sealed class BoardView : Node
     readonly Node field;
     readonly Image hurt;
     readonly Preload paws;
+    readonly Sprite streaks;
 
     public BoardView(Look look)
     {
+        streaks = look.Sprite("ui/streaks");
         (Size, Pivot, Visible) = (Canvas.Size, Vector2.Zero, false);
         Background = Add(look.Backdrop("lands/bamboo/fight-2"));
         field = Add(FullCanvas("field"));
@@ -43,8 +45,9 @@ sealed class BoardView : Node
     /// <summary>By column.</summary>
     public IReadOnlyList<SwipeZone> Zones { get; }
 
+    /// <summary>With the streaks that fall behind them, which would otherwise be forgotten whenever no paw has fallen for a while.</summary>
     public void PreloadPaws(EnemyData enemy) =>
-        paws.Sprites = [.. FigureTypes.All.Select(type => (enemy.GetFigureSprite(type), Lanes.PawSize))];
+        paws.Sprites = [.. FigureTypes.All.Select(type => (enemy.GetFigureSprite(type), Lanes.PawSize)), (streaks, streaks.Size)];
 
     public void Glow(int column, Color tint)
     {

@@ -25,7 +25,7 @@ sealed class MoneyTreeView : ScreenView
 
         offer = garden.Add(new Node());
         var amount = offer.Add(look.Coins(560, 1590)).PopsIn(2);
-        amount.Label.Text = "+" + freeCoins.Digits();
+        (amount.Amount.Prefix, amount.Amount.Value) = ("+", freeCoins);
         AdButton = offer.Add(new Node { Position = new(540, 1760) }).Pulsing(0.025f)
             .Add(look.Button("MoneyTreeWatch", 0, 0, ButtonColor.Blue, 840, icon: "ui/icon-video")).PopsIn(3);
 

@@ -31,6 +31,6 @@ sealed class PrizeCard : Node
         (rarity.Text, rarity.Style) = (texts.Localize($"Rarity{egg.Rarity.RareType}"), rarity.Style with { Color = egg.Light });
         foreach (var (i, star) in stars.Index())
             (star.Active, star.X) = (i < egg.Grade, (i - (egg.Grade - 1) / 2f) * StarPitch);
-        (Refund.Active, Refund.Label.Text) = (egg.IsDuplicate, "+" + egg.Rarity.DuplicatePrice.Digits());
+        (Refund.Active, Refund.Amount.Prefix, Refund.Amount.Value) = (egg.IsDuplicate, "+", egg.Rarity.DuplicatePrice);
     }
 }

@@ -1,0 +1,91 @@
+namespace Mirrowan.Engine;
+
+/// <summary>
+/// A whole number on one line, shrunk to fit the node's box as a label would be. It is drawn letter by letter from pictures made
+/// once, so a count that rolls through new numbers every frame costs nothing.
+/// </summary>
+public sealed class Numeral(TextStyle style) : Node
+{
+    const float ShrinkStep = 0.95f;
+    const int MostLetters = 12;
+
+    readonly Dictionary<char, (TextPicture Ink, TextPicture Fill)> pictures = [];
+    float pictureSize;
+    float pictureRoom;
+
+    public int Value { get; set; }
+
+    /// <summary>Goes before the number, as a plus sign before a gain.</summary>
+    public string Prefix { get; set; } = "";
+
+    public TextStyle Style => style;
+
+    /// <summary>What it shows, for whoever reads it rather than sees it.</summary>
+    public string Text => Prefix + Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    protected internal override void Draw(Painter painter)
+    {
+        Span<char> letters = stackalloc char[MostLetters + Prefix.Length];
+        Prefix.CopyTo(letters);
+        Value.TryFormat(letters[Prefix.Length..], out var digits, default, System.Globalization.CultureInfo.InvariantCulture);
+        letters = letters[..(Prefix.Length + digits)];
+
+        var size = FittingSize(letters);
+        if (size != pictureSize || Size.Y != pictureRoom)
+            Forget(size);
+        var width = WidthOf(letters, size);
+        var x = Box.Left + style.Align switch { TextAlign.Left => 0, TextAlign.Right => Size.X - width, _ => (Size.X - width) / 2 };
+        for (var layer = 0; layer < 2; layer++)
+        {
+            var at = x;
+            foreach (var letter in letters)
+            {
+                var (ink, fill) = PicturesOf(letter);
+                var picture = layer == 0 ? ink : fill;
+                painter.Draw(picture, picture.Box with { TopLeft = new Vector2(at, Box.Top) + picture.Box.TopLeft });
+                at += AdvanceOf(letter, size);
+            }
+        }
+    }
+
+    float FittingSize(ReadOnlySpan<char> letters)
+    {
+        var (size, smallest) = (style.Size, Math.Clamp(style.MinSize, 1, style.Size));
+        while (size > smallest && (WidthOf(letters, size) > Size.X || size > Size.Y))
+            size = MathF.Max(smallest, size * ShrinkStep);
+        return size;
+    }
+
+    float WidthOf(ReadOnlySpan<char> letters, float size)
+    {
+        var width = letters.IsEmpty ? 0 : -style.Tracking * size;
+        foreach (var letter in letters)
+            width += AdvanceOf(letter, size);
+        return width;
+    }
+
+    float AdvanceOf(char letter, float size) => (style.Typeface[letter].Advance + style.Tracking) * size;
+
+    (TextPicture Ink, TextPicture Fill) PicturesOf(char letter)
+    {
+        if (pictures.TryGetValue(letter, out var made))
+            return made;
+
+        // Laid out alone, from the left of a room as tall as the box, so that it stands where a label would put it.
+        var alone = style with { Size = pictureSize, MinSize = pictureSize, Align = TextAlign.Left, ArcRadius = null };
+        var layout = new TextLayout(letter.ToString(), alone, new Vector2(AdvanceOf(letter, pictureSize) + pictureSize, Size.Y));
+        return pictures[letter] = (new TextPicture(layout, 1, TextLayers.Ink), new TextPicture(layout, 1, TextLayers.Fill));
+    }
+
+    void Forget(float size)
+    {
+        foreach (var (ink, fill) in pictures.Values)
+        {
+            ink.Retire();
+            fill.Retire();
+        }
+
+        pictures.Clear();
+        (pictureSize, pictureRoom) = (size, Size.Y);
+    }
+}
