@@ -14,7 +14,31 @@ static class CommandLine
     public static string Version => typeof(CommandLine).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Plays with the options given and returns the exit code. Whatever goes wrong is said in one line.</summary>
-    public static int Run(string[] args, Action<Options> play, TextWriter output, TextWriter errors)
+    /// <param name="meanwhile">Done on this thread while another reads the arguments, which takes a while the first time.</param>
+    public static int Run(string[] args, Action<Options> play, TextWriter output, TextWriter errors, Action? meanwhile = null)
+    {
+        var reading = Task.Run(() => Read(args, play));
+        meanwhile?.Invoke();
+        var parsed = reading.GetAwaiter().GetResult();
+        if (parsed.Errors is [var first, ..])
+            return Complain($"{first.Message} See --help.", Misused);
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception error)
+        {
+            return Complain((error is TypeInitializationException ? error.GetBaseException() : error).Message, Failed);
+        }
+
+        int Complain(string message, int exitCode)
+        {
+            errors.WriteLine($"mirrowan: {message.ReplaceLineEndings(" ").Trim()}");
+            return exitCode;
+        }
+    }
+
+    static ParseResult Read(string[] args, Action<Options> play)
     {
         var folder = new Option<string>("--data-dir")
         {
@@ -37,23 +61,7 @@ static class CommandLine
             given.GetValue(folder)!, given.GetValue(size), given.GetValue(seed) ?? Random.Shared.Next(),
             given.GetValue(software), given.GetValue(developer))));
 
-        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
-        if (parsed.Errors is [var first, ..])
-            return Complain($"{first.Message} See --help.", Misused);
-        try
-        {
-            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
-        }
-        catch (Exception error)
-        {
-            return Complain((error is TypeInitializationException ? error.GetBaseException() : error).Message, Failed);
-        }
-
-        int Complain(string message, int exitCode)
-        {
-            errors.WriteLine($"mirrowan: {message.ReplaceLineEndings(" ").Trim()}");
-            return exitCode;
-        }
+        return command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
     }
 
     static (int, int)? ParseSize(ArgumentResult result)

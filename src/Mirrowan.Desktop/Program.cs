@@ -16,7 +16,7 @@ static partial class Program
         // Published for Windows, the game opens no console of its own, but it still answers in the one it was started from.
         if (OperatingSystem.IsWindows())
             _ = AttachConsole(ParentProcess);
-        return CommandLine.Run(args, Launcher.Play, Console.Out, Console.Error);
+        return CommandLine.Run(args, Launcher.Play, Console.Out, Console.Error, meanwhile: Windowing.GameWindow.WakeVideo);
     }
 
     [LibraryImport("kernel32")]

@@ -137,11 +137,23 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo()
+    /// <summary>Has the display answer before the window is asked for, to open it sooner. A failure is told when it is.</summary>
+    public static void WakeVideo()
+    {
+        PrepareVideo();
+        _ = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void PrepareVideo()
     {
         SDL_SetAppMetadata(Title, CommandLine.Version, "mirrowan");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+    }
+
+    static void StartVideo()
+    {
+        PrepareVideo();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException($"there is no display to open a window on: {SDL_GetError()}");
 
