@@ -159,6 +159,34 @@ public class RenderingTests : SceneTest
         Assert.InRange(rows.Max(), 0, 1);
     }
 
+    [Fact]
+    public void A_numeral_looks_as_a_label_of_its_digits_would_and_rolls_on_without_allocating()
+    {
+        var style = new TextStyle(Fonts.Bold, 120, Color.White) { Outline = Blue, MinSize = 40, Align = TextAlign.Right };
+        var label = Root.Add(new Label(style, "-1907") { Position = new(540, 600), Size = new(500, 160) });
+        var numeral = Root.Add(new Numeral(style) { Position = new(540, 1200), Size = new(500, 160), Value = -1907 });
+        using var pixels = Render();
+        var rows = Enumerable.Range(0, 80).Select(y => Enumerable.Range(145, 250).Average(x =>
+        {
+            var (a, b) = (pixels.GetPixel(x, 260 + y), pixels.GetPixel(x, 560 + y));
+            return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+        }));
+        // Each letter stands on whole pixels of its own, so edges differ by a shade; a lost or misplaced letter or outline shows.
+        Assert.InRange(rows.Max(), 0, 40);
+        Assert.Equal("-1907", numeral.Text);
+
+        label.Active = false;
+        using var renderer = new Renderer { LooksAhead = true };
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        // Frames as far apart as a game's, for the digits to be made in the background meanwhile.
+        for (var frame = 0; frame < 20; frame++, Thread.Sleep(16))
+            renderer.Draw(Root, surface.Canvas, 540, 960);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (numeral.Value = 0; numeral.Value < 3000; numeral.Value += 7)
+            renderer.Draw(Root, surface.Canvas, 540, 960);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     static Sprite Square(SKColor color) => new("square", new(100), canvas => canvas.Clear(color));
 
     /// <summary>At half size, and the second frame, which is drawn from the cache.</summary>

@@ -6,7 +6,7 @@ namespace Mirrowan.Engine;
 sealed class Raster(Drawing drawing, int width, int height) : IThreadPoolWorkItem
 {
     // A frame that waits for a large picture has it drawn in strips on several cores at once.
-    const int PixelsPerBand = 1 << 16;
+    const int PixelsPerBand = 1 << 14;
     const int MostBands = 8;
 
     readonly Lock gate = new();

@@ -1,9 +1,14 @@
 namespace Mirrowan.Engine;
 
-/// <summary>Keeps rasterised drawings within a budget, and makes those that may be needed soon off the main thread.</summary>
+/// <summary>
+/// Keeps rasterised drawings within a budget, and makes those that may be needed soon off the main thread. Those made ahead take
+/// at most three quarters of it, so that what is shown has room without pushing them out; over the budget, what has gone longest
+/// unseen goes first, and only as much as brings it back within.
+/// </summary>
 sealed class RasterCache : IDisposable
 {
     const int FramesUntilStale = 90;
+    const int LongestUnseen = 90 * 60 * 60;
 
     readonly Dictionary<(Drawing, int, int), Raster> rasters = [];
     Task background = Task.CompletedTask;
@@ -31,7 +36,7 @@ sealed class RasterCache : IDisposable
     {
         if (!rasters.TryGetValue((drawing, width, height), out var raster))
         {
-            if (bytes + 4L * width * height > Budget)
+            if (bytes + 4L * width * height > Budget * 3 / 4)
                 return;
             raster = Add(drawing, width, height);
             background = background.ContinueWith(static (_, next) => ((Raster)next!).Execute(), raster, TaskScheduler.Default);
@@ -44,11 +49,17 @@ sealed class RasterCache : IDisposable
     {
         foreach (var (key, raster) in rasters)
         {
-            var isSpare = raster.Drawing.IsRetired
-                || (bytes > Budget * 3 / 4 && frame - raster.LastWanted > FramesUntilStale)
-                || (bytes > Budget * 5 / 4 && raster.LastDrawn != frame);
-            if (isSpare && raster.TryDrop() && rasters.Remove(key))
-                bytes -= raster.Bytes;
+            if (raster.Drawing.IsRetired || (bytes > Budget * 3 / 4 && frame - raster.LastWanted > FramesUntilStale))
+                Drop(key, raster);
+        }
+
+        for (var unseen = LongestUnseen; bytes > Budget && unseen > 0; unseen /= 4)
+        {
+            foreach (var (key, raster) in rasters)
+            {
+                if (bytes > Budget && frame - raster.LastDrawn >= unseen)
+                    Drop(key, raster);
+            }
         }
 
         frame++;
@@ -62,9 +73,16 @@ sealed class RasterCache : IDisposable
         bytes = 0;
     }
 
+    void Drop((Drawing, int, int) key, Raster raster)
+    {
+        if (raster.TryDrop() && rasters.Remove(key))
+            bytes -= raster.Bytes;
+    }
+
     Raster Add(Drawing drawing, int width, int height)
     {
-        var raster = rasters[(drawing, width, height)] = new Raster(drawing, width, height);
+        // What was made ahead counts as seen when it was asked for, so it outlasts what has not been seen for longer.
+        var raster = rasters[(drawing, width, height)] = new Raster(drawing, width, height) { LastDrawn = frame };
         bytes += raster.Bytes;
         return raster;
     }

@@ -7,8 +7,8 @@ public sealed class Renderer : IDisposable
 {
     const int FramesToSettle = 10;
     const int FramesBetweenLooksAhead = 6;
-    const int CachedCanvases = 30;
-    const long MostCachedBytes = 320 << 20;
+    const int CachedCanvases = 15;
+    const long MostCachedBytes = 160 << 20;
 
     readonly RasterCache cache = new();
     readonly Painter painter;

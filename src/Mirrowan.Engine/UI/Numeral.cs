@@ -2,12 +2,13 @@ namespace Mirrowan.Engine;
 
 /// <summary>
 /// A whole number on one line, shrunk to fit the node's box as a label would be. It is drawn letter by letter from pictures made
-/// once, so a count that rolls through new numbers every frame costs nothing.
+/// once and ahead of need, so a count that rolls through new numbers every frame costs nothing.
 /// </summary>
 public sealed class Numeral(TextStyle style) : Node
 {
     const float ShrinkStep = 0.95f;
     const int MostLetters = 12;
+    const string Digits = "0123456789-";
 
     readonly Dictionary<char, (TextPicture Ink, TextPicture Fill)> pictures = [];
     float pictureSize;
@@ -33,6 +34,12 @@ public sealed class Numeral(TextStyle style) : Node
         var size = FittingSize(letters);
         if (size != pictureSize || Size.Y != pictureRoom)
             Forget(size);
+        foreach (var (ink, fill) in pictures.Values)
+        {
+            painter.Expect(ink, ink.Size);
+            painter.Expect(fill, fill.Size);
+        }
+
         var width = WidthOf(letters, size);
         var x = Box.Left + style.Align switch { TextAlign.Left => 0, TextAlign.Right => Size.X - width, _ => (Size.X - width) / 2 };
         for (var layer = 0; layer < 2; layer++)
@@ -87,5 +94,9 @@ public sealed class Numeral(TextStyle style) : Node
 
         pictures.Clear();
         (pictureSize, pictureRoom) = (size, Size.Y);
+        foreach (var letter in Digits)
+            PicturesOf(letter);
+        foreach (var letter in Prefix)
+            PicturesOf(letter);
     }
 }
