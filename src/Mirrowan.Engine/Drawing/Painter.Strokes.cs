@@ -42,11 +42,11 @@ public sealed partial class Painter
         state = outer;
     }
 
-    /// <summary>Has a drawing made ready for when it will be drawn at this size.</summary>
+    /// <summary>Has a drawing made ready, and kept, for when it will be drawn at this size.</summary>
     public void Expect(Drawing drawing, Vector2 size)
     {
-        if (pass == Pass.LookAhead)
-            RasterFor(drawing, size, default);
+        if (pass == Pass.LookAhead && RasterSize(size) is var (width, height) && width > 0)
+            cache.Expect(drawing, width, height, isSoon: true);
     }
 
     public void Fill(Rect box, Color color, float cornerRadius = 0)
@@ -88,13 +88,21 @@ public sealed partial class Painter
     /// <summary>None when it is not to be drawn in this walk.</summary>
     Raster? RasterFor(Drawing drawing, Vector2 size, Rect onScreen)
     {
+        var (width, height) = RasterSize(size);
+        if (width == 0)
+            return null;
+        if (pass == Pass.LookAhead)
+            cache.Expect(drawing, width, height, isSoon: false);
+        return pass != Pass.LookAhead && onScreen.Overlaps(viewport) ? cache.Need(drawing, width, height) : null;
+    }
+
+    /// <summary>Nothing, for a size too small to show.</summary>
+    (int Width, int Height) RasterSize(Vector2 size)
+    {
         var pixels = size * pixelsPerUnit;
         if (!(pixels.X >= 1 && pixels.Y >= 1))
-            return null;
+            return default;
         pixels *= MathF.Min(1, MostRasterPixels / MathF.Max(pixels.X, pixels.Y));
-        var (width, height) = ((int)MathF.Ceiling(pixels.X - 0.01f), (int)MathF.Ceiling(pixels.Y - 0.01f));
-        if (pass == Pass.LookAhead)
-            cache.Expect(drawing, width, height);
-        return pass != Pass.LookAhead && onScreen.Overlaps(viewport) ? cache.Need(drawing, width, height) : null;
+        return ((int)MathF.Ceiling(pixels.X - 0.01f), (int)MathF.Ceiling(pixels.Y - 0.01f));
     }
 }

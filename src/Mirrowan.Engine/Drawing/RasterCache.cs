@@ -1,9 +1,9 @@
 namespace Mirrowan.Engine;
 
 /// <summary>
-/// Keeps rasterised drawings within a budget, and makes those that may be needed soon off the main thread. Those made ahead take
-/// at most three quarters of it, so that what is shown has room without pushing them out; over the budget, what has gone longest
-/// unseen goes first, and only as much as brings it back within.
+/// Keeps rasterised drawings within a budget, and makes those that may be needed soon off the main thread. Those found ahead on
+/// hidden screens take at most three quarters of it, so that what is shown has room without pushing them out; over the budget,
+/// what has gone longest unseen goes first, and only as much as brings it back within. What is asked for by name counts as seen.
 /// </summary>
 sealed class RasterCache : IDisposable
 {
@@ -32,17 +32,20 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>For later: it joins the line of one background worker, if there is room for it.</summary>
-    public void Expect(Drawing drawing, int width, int height)
+    /// <param name="isSoon">Asked for by name rather than found on a hidden screen: it may take all the room, and counts as seen.</param>
+    public void Expect(Drawing drawing, int width, int height, bool isSoon)
     {
         if (!rasters.TryGetValue((drawing, width, height), out var raster))
         {
-            if (bytes + 4L * width * height > Budget * 3 / 4)
+            if (bytes + 4L * width * height > (isSoon ? Budget : Budget * 3 / 4))
                 return;
             raster = Add(drawing, width, height);
             background = background.ContinueWith(static (_, next) => ((Raster)next!).Execute(), raster, TaskScheduler.Default);
         }
 
         raster.LastWanted = frame;
+        if (isSoon)
+            raster.LastDrawn = frame;
     }
 
     public void EndFrame()
