@@ -22,6 +22,7 @@ sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, S
     bool isPaused;
     bool isMinimised;
     bool needsRedraw;
+    long framesDrawn;
 
     public bool IsClosed { get; private set; }
 
@@ -40,7 +41,12 @@ sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, S
         }
 
         if (!isMinimised && (!isAsleep || needsRedraw))
+        {
             window.Present(draw);
+            if (++framesDrawn % NativeHeap.FramesBetweenReturns == 0)
+                NativeHeap.GiveBack();
+        }
+
         needsRedraw = false;
     }
 

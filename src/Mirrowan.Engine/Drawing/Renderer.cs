@@ -7,7 +7,7 @@ public sealed class Renderer : IDisposable
 {
     const int FramesToSettle = 10;
     const int FramesBetweenLooksAhead = 6;
-    const int CachedCanvases = 15;
+    const int CachedCanvases = 12;
     const long MostCachedBytes = 160 << 20;
 
     readonly RasterCache cache = new();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Windowing;
 using Serilog;
 using SkiaSharp;
@@ -80,7 +81,11 @@ sealed class BenchWindow : IDisposable
         var start = Stopwatch.GetTimestamp();
         advance();
         if (isDrawn)
+        {
             window.Present(drawGame);
+            if (frames / DrawEvery % NativeHeap.FramesBetweenReturns == 0)
+                NativeHeap.GiveBack();
+        }
         LastMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         LastAllocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         if (isDrawn)
