@@ -12,7 +12,7 @@ sealed unsafe class GlSurface : IWindowSurface
     // Skia keeps a texture of every raster it drew lately, and the rasters themselves are cached already: a few windows' worth is
     // enough, since making a texture again from a raster costs far less than the raster did.
     const int CachedWindows = 6;
-    const long LeastCachedTextureBytes = 8 << 20;
+    const long LeastCachedTextureBytes = 16 << 20;
     const SKColorType Pixels = SKColorType.Rgba8888;
 
     readonly SDL_Window* window;
