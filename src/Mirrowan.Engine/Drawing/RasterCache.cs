@@ -8,7 +8,7 @@ namespace Mirrowan.Engine;
 sealed class RasterCache : IDisposable
 {
     const int FramesUntilStale = 90;
-    const int LongestUnseen = 90 * 60 * 60;
+    const int LongestUnseen = 90 * 60 * 60; // an hour and a half of frames
 
     readonly Dictionary<(Drawing, int, int), Raster> rasters = [];
     Task background = Task.CompletedTask;

@@ -19,8 +19,6 @@ public sealed class Numeral(TextStyle style) : Node
     /// <summary>Goes before the number, as a plus sign before a gain.</summary>
     public string Prefix { get; set; } = "";
 
-    public TextStyle Style => style;
-
     /// <summary>What it shows, for whoever reads it rather than sees it.</summary>
     public string Text => Prefix + Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
