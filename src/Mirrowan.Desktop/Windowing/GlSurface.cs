@@ -9,8 +9,8 @@ sealed unsafe class GlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint ColourBuffer = 0x4000;
 
-    // Skia keeps a texture of every raster it drew lately, and the rasters themselves are cached already: a few windows' worth is
-    // enough, since making a texture again from a raster costs far less than the raster did.
+    // The renderer keeps its pictures as textures of its own. This is for what Skia makes itself while it draws, such as the masks
+    // of shapes: a few windows' worth.
     const int CachedWindows = 6;
     const long LeastCachedTextureBytes = 16 << 20;
     const SKColorType Pixels = SKColorType.Rgba8888;

@@ -19,7 +19,7 @@ public sealed partial class Painter
         if (!NextStrokeShows())
             return;
 
-        var (image, paint) = (raster.Image, imagePaint.For(state.Tint, state.IsGreyed));
+        var (image, paint) = (cache.ImageOf(raster), imagePaint.For(state.Tint, state.IsGreyed));
         var isPlain = state.ToPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 } m && m.M11 == pixelsPerUnit && m.M22 == pixelsPerUnit;
         if (isPlain && MathF.Abs(image.Width - onScreen.Size.X) <= 1)
         {
@@ -68,7 +68,7 @@ public sealed partial class Painter
     {
         if (RasterFor(sprite, sprite.Size * scale, box.Transformed(state.ToPixels)) is not { } raster || !NextStrokeShows())
             return;
-        var image = raster.Image;
+        var image = cache.ImageOf(raster);
         var density = new Vector2(image.Width, image.Height) / (sprite.Size * scale);
         var (x, y) = ((int)(border.X * scale * density.X), (int)(border.Y * scale * density.Y));
         canvas.SetMatrix((Matrix3x2.CreateScale(Vector2.One / density) * state.ToPixels).ToSkia());

@@ -32,6 +32,24 @@ sealed class Raster(Drawing drawing, int width, int height) : IThreadPoolWorkIte
         }
     }
 
+    /// <summary>Ready pixels that have been moved into a texture, or could not be.</summary>
+    public bool IsMoved { get; private set; }
+
+    /// <summary>
+    /// On the GPU's own thread, once the pixels are ready: they move into a texture, which is drawn from then on, and the processor's
+    /// copy goes. The texture is the cache's, not counted by the GPU's own cache, so it is not made again each time that runs over.
+    /// </summary>
+    public void MoveInto(GRContext gpu)
+    {
+        if (IsMoved || image is not { } pixels)
+            return;
+        IsMoved = true;
+        if (pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+            return;
+        image = texture;
+        pixels.Dispose();
+    }
+
     public void Execute()
     {
         lock (gate)

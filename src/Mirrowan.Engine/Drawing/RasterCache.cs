@@ -1,9 +1,12 @@
+using SkiaSharp;
+
 namespace Mirrowan.Engine;
 
 /// <summary>
 /// Keeps rasterised drawings within a budget, and makes those that may be needed soon off the main thread. Those found ahead on
 /// hidden screens take at most three quarters of it, so that what is shown has room without pushing them out; over the budget,
 /// what has gone longest unseen goes first, and only as much as brings it back within. What is asked for by name counts as seen.
+/// Where a GPU draws, each raster lives there as a texture once it is made, and the processor's copy goes.
 /// </summary>
 sealed class RasterCache : IDisposable
 {
@@ -16,6 +19,19 @@ sealed class RasterCache : IDisposable
     long bytes;
 
     public long Budget { get; set; }
+
+    /// <summary>Where the pixels are drawn, when a GPU draws them: each raster then lives as a texture.</summary>
+    public GRContext? Gpu { get; set; }
+
+    /// <summary>Waits for the pixels if another thread is at them.</summary>
+    public SKImage ImageOf(Raster raster)
+    {
+        var image = raster.Image;
+        if (Gpu is null || raster.IsMoved)
+            return image;
+        raster.MoveInto(Gpu);
+        return raster.Image;
+    }
 
     /// <summary>For this frame: if it is not ready, the thread pool starts on it now.</summary>
     public Raster Need(Drawing drawing, int width, int height)
@@ -50,10 +66,17 @@ sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
+        var isMoving = Gpu is not null;
         foreach (var (key, raster) in rasters)
         {
             if (raster.Drawing.IsRetired || (bytes > Budget * 3 / 4 && frame - raster.LastWanted > FramesUntilStale))
                 Drop(key, raster);
+            else if (isMoving && raster.IsReady && !raster.IsMoved)
+            {
+                // One a frame moves to the GPU ahead of its first showing, which would otherwise wait for it.
+                raster.MoveInto(Gpu!);
+                isMoving = false;
+            }
         }
 
         for (var unseen = LongestUnseen; bytes > Budget && unseen > 0; unseen /= 4)

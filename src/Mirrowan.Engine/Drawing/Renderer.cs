@@ -27,6 +27,7 @@ public sealed class Renderer : IDisposable
     {
         var toPixels = Canvas.FitInto(width, height);
         FollowScale(toPixels.M11);
+        KeepTexturesOn(canvas.Context as GRContext);
         // Inwards: a column the canvas only half covers would show what lies beyond its edge, undimmed by a darkening over it.
         var area = SKRectI.Floor(new Rect(default, Canvas.Size).Transformed(toPixels).ToSkia(), inwards: true);
         if (area.Width < width || area.Height < height)
@@ -59,6 +60,15 @@ public sealed class Renderer : IDisposable
         painter.Dispose();
         cache.Dispose();
         sidePaint.Dispose();
+    }
+
+    // Textures belong to one GPU, and are of no use to a canvas of the processor's.
+    void KeepTexturesOn(GRContext? gpu)
+    {
+        if (gpu == cache.Gpu)
+            return;
+        cache.Dispose();
+        cache.Gpu = gpu;
     }
 
     // While the window is being resized the old rasters are stretched; they are made anew once it has come to rest.
