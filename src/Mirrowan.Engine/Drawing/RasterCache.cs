@@ -6,7 +6,8 @@ namespace Mirrowan.Engine;
 /// Keeps rasterised drawings within a budget, and makes those that may be needed soon off the main thread. Those found ahead on
 /// hidden screens take at most three quarters of it, so that what is shown has room without pushing them out; over the budget,
 /// what has gone longest unseen goes first, and only as much as brings it back within. What is asked for by name counts as seen.
-/// Where a GPU draws, each raster lives there as a texture once it is made, and the processor's copy goes.
+/// Where a GPU draws, each raster moves there as a texture when it is first drawn, and the processor's copy goes. Not sooner:
+/// a texture comes with a new handle for it, and a fight frame in which nothing happens must not allocate.
 /// </summary>
 sealed class RasterCache : IDisposable
 {
@@ -66,17 +67,10 @@ sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
-        var isMoving = Gpu is not null;
         foreach (var (key, raster) in rasters)
         {
             if (raster.Drawing.IsRetired || (bytes > Budget * 3 / 4 && frame - raster.LastWanted > FramesUntilStale))
                 Drop(key, raster);
-            else if (isMoving && raster.IsReady && !raster.IsMoved)
-            {
-                // One a frame moves to the GPU ahead of its first showing, which would otherwise wait for it.
-                raster.MoveInto(Gpu!);
-                isMoving = false;
-            }
         }
 
         for (var unseen = LongestUnseen; bytes > Budget && unseen > 0; unseen /= 4)
