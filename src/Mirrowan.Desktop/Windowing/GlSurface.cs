@@ -9,8 +9,8 @@ sealed unsafe class GlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint ColourBuffer = 0x4000;
 
-    // The renderer keeps its pictures as textures of its own. This is for what Skia makes itself while it draws, such as the masks
-    // of shapes: a few windows' worth.
+    // The renderer keeps its large pictures as textures of its own. This is for the textures Skia makes itself: of the small
+    // pictures, and of what it draws, such as the masks of shapes; a few windows' worth.
     const int CachedWindows = 6;
     const long LeastCachedTextureBytes = 16 << 20;
     const SKColorType Pixels = SKColorType.Rgba8888;

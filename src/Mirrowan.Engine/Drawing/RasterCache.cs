@@ -6,8 +6,10 @@ namespace Mirrowan.Engine;
 /// Keeps rasterised drawings within a budget, and makes those that may be needed soon off the main thread. Those found ahead on
 /// hidden screens take at most three quarters of it, so that what is shown has room without pushing them out; over the budget,
 /// what has gone longest unseen goes first, and only as much as brings it back within. What is asked for by name counts as seen.
-/// Where a GPU draws, each raster moves there as a texture when it is first drawn, and the processor's copy goes. Not sooner:
-/// a texture comes with a new handle for it, and a fight frame in which nothing happens must not allocate.
+/// Where a GPU draws, each large raster moves there as a texture when it is first drawn, and the processor's copy goes: a few of
+/// them are more than the GPU's own cache holds, which would make them again every frame. Small ones stay, and the GPU's cache
+/// makes their textures, since a texture of our own comes with a new handle, and a fight frame in which a paw's picture first shows
+/// must not allocate.
 /// </summary>
 sealed class RasterCache : IDisposable
 {
@@ -21,14 +23,17 @@ sealed class RasterCache : IDisposable
 
     public long Budget { get; set; }
 
-    /// <summary>Where the pixels are drawn, when a GPU draws them: each raster then lives as a texture.</summary>
+    /// <summary>Where the pixels are drawn, when a GPU draws them: each large raster then lives as a texture.</summary>
     public GRContext? Gpu { get; set; }
+
+    /// <summary>The size from which a raster is large.</summary>
+    public long LeastTextureBytes { get; set; }
 
     /// <summary>Waits for the pixels if another thread is at them.</summary>
     public SKImage ImageOf(Raster raster)
     {
         var image = raster.Image;
-        if (Gpu is null || raster.IsMoved)
+        if (Gpu is null || raster.IsMoved || raster.Bytes < LeastTextureBytes)
             return image;
         raster.MoveInto(Gpu);
         return raster.Image;

@@ -86,7 +86,9 @@ public sealed class Renderer : IDisposable
             return;
         rasterScale = scale;
         cache.Dispose();
-        cache.Budget = Math.Min(MostCachedBytes, (long)(4 * Canvas.Width * Canvas.Height * scale * scale * CachedCanvases));
+        var canvasBytes = (long)(4 * Canvas.Width * Canvas.Height * scale * scale);
+        cache.Budget = Math.Min(MostCachedBytes, canvasBytes * CachedCanvases);
+        cache.LeastTextureBytes = canvasBytes / 4;
         using var tile = sideTile?.Rasterise((int)(sideTile.Size.X * scale) + 1, (int)(sideTile.Size.Y * scale) + 1);
         using var pattern = tile?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
         sidePaint.Shader = pattern;
