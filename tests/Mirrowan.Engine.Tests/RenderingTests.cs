@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Mirrowan.Engine.Tests;
@@ -124,6 +125,53 @@ public class RenderingTests : SceneTest
         for (var frame = 0; frame < 30; frame++)
             renderer.Draw(Root, surface.Canvas, 200, 400);
         Assert.Equal(2, times);
+    }
+
+    [Fact]
+    public void A_screen_that_may_come_next_is_made_while_the_one_before_it_shows_even_when_the_cache_is_full()
+    {
+        using var renderer = new Renderer { LooksAhead = true };
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        var made = new ConcurrentDictionary<string, int>();
+        Sprite Counted(string name) => new(name, Canvas.Size, _ => made.AddOrUpdate(name, 1, (_, times) => times + 1));
+        Node Screen(params Node[] children)
+        {
+            var screen = Root.Add(new Node { Size = Canvas.Size, Pivot = Vector2.Zero, Active = false });
+            Array.ForEach(children, child => screen.Add(child));
+            return screen;
+        }
+
+        // Twelve canvases fill the cache.
+        var earlier = Screen([.. Enumerable.Range(0, 12).Select(i => new Image(Counted($"earlier {i}")) { Position = Canvas.Centre })]);
+        var coming = Screen(
+            new Image(Counted("coming")) { Position = Canvas.Centre },
+            new Image(Counted("beyond the canvas")) { Position = new(-2000, 960) },
+            new Image(Counted("hidden in it")) { Position = Canvas.Centre, Active = false });
+        var shown = Screen(new Upcoming { Screens = [coming] });
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+                renderer.Draw(Root, surface.Canvas, 108, 192);
+        }
+
+        earlier.Active = true;
+        Frames(20);
+        earlier.Active = false;
+        Frames(20);
+        Assert.False(made.ContainsKey("coming"), "a hidden screen waits for room like any other");
+
+        shown.Active = true;
+        for (var frame = 0; frame < 500 && !made.ContainsKey("coming"); frame++)
+        {
+            Frames(1);
+            Thread.Sleep(2);
+        }
+
+        Assert.True(made.ContainsKey("coming"), "the screen that may come next is made ahead");
+        (shown.Active, coming.Active) = (false, true);
+        Frames(1);
+        Assert.Equal(1, made["coming"]);
+        Assert.False(made.ContainsKey("beyond the canvas") || made.ContainsKey("hidden in it"));
     }
 
     [Fact]

@@ -91,8 +91,8 @@ public sealed partial class Painter
         var (width, height) = RasterSize(size);
         if (width == 0)
             return null;
-        if (pass == Pass.LookAhead)
-            cache.Expect(drawing, width, height, isSoon: false);
+        if (pass == Pass.LookAhead && (comingScreen is null || onScreen.Overlaps(viewport)))
+            cache.Expect(drawing, width, height, isSoon: comingScreen is not null);
         return pass != Pass.LookAhead && onScreen.Overlaps(viewport) ? cache.Need(drawing, width, height) : null;
     }
 

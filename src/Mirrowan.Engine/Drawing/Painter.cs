@@ -4,7 +4,8 @@ namespace Mirrowan.Engine;
 
 /// <summary>
 /// What nodes draw with. Each frame walks the tree twice: a rehearsal, which sets every missing raster going in parallel and finds
-/// what a full-canvas picture hides, and then the real thing. Now and then a third walk looks ahead into the hidden screens.
+/// what a full-canvas picture hides, and then the real thing. Now and then a third walk looks ahead into the hidden screens, and
+/// more closely into those that may come next.
 /// </summary>
 public sealed partial class Painter : IDisposable
 {
@@ -14,6 +15,8 @@ public sealed partial class Painter : IDisposable
     readonly SKRoundRect oval = new();
     SKCanvas canvas = null!;
     Pass pass;
+    Node? comingScreen;
+    Matrix3x2 canvasToPixels;
     Rect viewport;
     float pixelsPerUnit;
     State state;
@@ -38,7 +41,7 @@ public sealed partial class Painter : IDisposable
 
     internal void Paint(Node root, SKCanvas target, Matrix3x2 toPixels, float rasterScale, bool lookAhead)
     {
-        (canvas, pixelsPerUnit, firstUncoveredStroke) = (target, rasterScale, 0);
+        (canvas, pixelsPerUnit, firstUncoveredStroke, canvasToPixels) = (target, rasterScale, 0, toPixels);
         viewport = new Rect(default, Canvas.Size).Transformed(toPixels);
         Walk(Pass.Rehearsal, root, toPixels);
         Walk(Pass.Real, root, toPixels);
@@ -55,6 +58,21 @@ public sealed partial class Painter : IDisposable
         state = outer;
     }
 
+    /// <summary>
+    /// While looking ahead: what a hidden screen would show, as it now stands, is made ready and kept, for it may be shown next.
+    /// What it holds beyond the canvas is left.
+    /// </summary>
+    public void ExpectComing(Node screen)
+    {
+        if (pass != Pass.LookAhead || comingScreen is not null)
+            return;
+        var outer = state;
+        state = outer with { ToPixels = (screen.Parent?.ToCanvas ?? Matrix3x2.Identity) * canvasToPixels };
+        comingScreen = screen;
+        Paint(screen);
+        (state, comingScreen) = (outer, null);
+    }
+
     void Walk(Pass next, Node root, Matrix3x2 toPixels)
     {
         (pass, strokes, state) = (next, 0, new State(toPixels, Color.White, IsGreyed: false, IsClipped: false));
@@ -64,6 +82,8 @@ public sealed partial class Painter : IDisposable
     void Paint(Node node)
     {
         if (pass != Pass.LookAhead && (!node.Active || !node.Visible || node.Alpha <= 0))
+            return;
+        if (comingScreen is not null && node != comingScreen && (!node.Active || !node.Visible))
             return;
         var outer = state;
         var tint = outer.Tint * node.Tint;

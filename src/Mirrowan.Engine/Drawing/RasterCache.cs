@@ -4,8 +4,9 @@ namespace Mirrowan.Engine;
 
 /// <summary>
 /// Keeps rasterised drawings within a budget, and makes those that may be needed soon off the main thread. Those found ahead on
-/// hidden screens take at most three quarters of it, so that what is shown has room without pushing them out; over the budget,
-/// what has gone longest unseen goes first, and only as much as brings it back within. What is asked for by name counts as seen.
+/// hidden screens take at most three quarters of it, so that what is shown has room without pushing them out. What is asked for by
+/// name, or found on a screen that may come next, counts as seen, and makes its room by pushing out what has not been seen lately.
+/// Over the budget, what has gone longest unseen goes first, and only as much as brings it back within; what was seen lately stays.
 /// Where a GPU draws, each large raster moves there as a texture when it is first drawn, and the processor's copy goes: a few of
 /// them are more than the GPU's own cache holds, which would make them again every frame. Small ones stay, and the GPU's cache
 /// makes their textures, since a texture of our own comes with a new handle, and a fight frame in which a paw's picture first shows
@@ -16,10 +17,15 @@ sealed class RasterCache : IDisposable
     const int FramesUntilStale = 90;
     const int LongestUnseen = 90 * 60 * 60; // an hour and a half of frames
 
+    // Longer than the renderer waits between its looks ahead, so that what they find for soon is never what goes.
+    const int FramesSeenLately = 8;
+
     readonly Dictionary<(Drawing, int, int), Raster> rasters = [];
     Task background = Task.CompletedTask;
     long frame;
     long bytes;
+    long bytesSeenLately;
+    long frameOfCount = -1;
 
     public long Budget { get; set; }
 
@@ -43,7 +49,8 @@ sealed class RasterCache : IDisposable
     public Raster Need(Drawing drawing, int width, int height)
     {
         var raster = rasters.GetValueOrDefault((drawing, width, height)) ?? Add(drawing, width, height);
-        raster.LastWanted = raster.LastDrawn = frame;
+        raster.LastWanted = frame;
+        See(raster);
         if (!raster.IsReady && !raster.IsRushed)
         {
             raster.IsRushed = true;
@@ -54,20 +61,27 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>For later: it joins the line of one background worker, if there is room for it.</summary>
-    /// <param name="isSoon">Asked for by name rather than found on a hidden screen: it may take all the room, and counts as seen.</param>
+    /// <param name="isSoon">
+    /// Asked for by name, or found on a screen that may come next, rather than found on any hidden screen: it counts as seen, and may
+    /// take all the room that what was seen lately leaves.
+    /// </param>
     public void Expect(Drawing drawing, int width, int height, bool isSoon)
     {
-        if (!rasters.TryGetValue((drawing, width, height), out var raster))
+        var isKept = rasters.TryGetValue((drawing, width, height), out var raster);
+        var hasRoom = isSoon
+            ? (isKept && IsSeenLately(raster!)) || BytesSeenLately() + 4L * width * height <= Budget
+            : isKept || bytes + 4L * width * height <= Budget * 3 / 4;
+        if (!hasRoom)
+            return;
+        if (!isKept)
         {
-            if (bytes + 4L * width * height > (isSoon ? Budget : Budget * 3 / 4))
-                return;
             raster = Add(drawing, width, height);
             background = background.ContinueWith(static (_, next) => ((Raster)next!).Execute(), raster, TaskScheduler.Default);
         }
 
-        raster.LastWanted = frame;
+        raster!.LastWanted = frame;
         if (isSoon)
-            raster.LastDrawn = frame;
+            See(raster);
     }
 
     public void EndFrame()
@@ -78,7 +92,7 @@ sealed class RasterCache : IDisposable
                 Drop(key, raster);
         }
 
-        for (var unseen = LongestUnseen; bytes > Budget && unseen > 0; unseen /= 4)
+        for (var unseen = LongestUnseen; bytes > Budget && unseen >= FramesSeenLately; unseen = Shorter(unseen))
         {
             foreach (var (key, raster) in rasters)
             {
@@ -95,7 +109,29 @@ sealed class RasterCache : IDisposable
         foreach (var raster in rasters.Values)
             raster.TryDrop();
         rasters.Clear();
-        bytes = 0;
+        (bytes, frameOfCount) = (0, -1);
+    }
+
+    // A quarter as long, down to what was seen lately, and then none.
+    static int Shorter(int unseen) => unseen > FramesSeenLately ? Math.Max(unseen / 4, FramesSeenLately) : 0;
+
+    bool IsSeenLately(Raster raster) => frame - raster.LastDrawn < FramesSeenLately;
+
+    void See(Raster raster)
+    {
+        if (frameOfCount == frame && !IsSeenLately(raster))
+            bytesSeenLately += raster.Bytes;
+        raster.LastDrawn = frame;
+    }
+
+    long BytesSeenLately()
+    {
+        if (frameOfCount == frame)
+            return bytesSeenLately;
+        (frameOfCount, bytesSeenLately) = (frame, 0);
+        foreach (var raster in rasters.Values)
+            bytesSeenLately += IsSeenLately(raster) ? raster.Bytes : 0;
+        return bytesSeenLately;
     }
 
     void Drop((Drawing, int, int) key, Raster raster)
@@ -109,6 +145,7 @@ sealed class RasterCache : IDisposable
         // What was made ahead counts as seen when it was asked for, so it outlasts what has not been seen for longer.
         var raster = rasters[(drawing, width, height)] = new Raster(drawing, width, height) { LastDrawn = frame };
         bytes += raster.Bytes;
+        bytesSeenLately += frameOfCount == frame ? raster.Bytes : 0;
         return raster;
     }
 }

@@ -25,6 +25,7 @@ sealed class MirrowanGame : IDisposable
         Avatars = new AvatarParts(Core, Settings);
         Album = new AlbumParts(Core, Hub, Fight, Tricks);
         Temple = new TempleParts(Core, Hub, Album, Duel);
+        ForeseeScreens();
         Cheats = host.IsDeveloperMode ? new CheatParts(Core, Map) : null;
         Tutorial = new TutorialParts(this);
         Scene.Load();
@@ -46,6 +47,22 @@ sealed class MirrowanGame : IDisposable
     public AvatarParts Avatars { get; }
     public CheatParts? Cheats { get; }
     public TutorialParts Tutorial { get; }
+
+    // While a screen shows, those that may well follow it have their pictures made, so that none waits for them when it comes: the
+    // most likely first.
+    void ForeseeScreens()
+    {
+        Node[] menu = [Core.Layers.Map, Hub.View];
+        Node[] fight = [Fight.Board, Fight.Chrome, Fight.View];
+        Foresee(Hub.View, Duel.SearchView, Duel.PreFightView, Temple.View);
+        Foresee(Duel.SearchView, [Duel.PreFightView, .. fight]);
+        Foresee(Duel.PreFightView, fight);
+        Foresee(Fight.View, Results.WinView, Results.LoseView);
+        Foresee(Results.WinView, menu);
+        Foresee(Results.LoseView, menu);
+
+        static void Foresee(Node shown, params Node[] next) => shown.Add(new Upcoming { Screens = next });
+    }
 
     public void Advance(double seconds)
     {
