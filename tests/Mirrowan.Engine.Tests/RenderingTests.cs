@@ -128,6 +128,25 @@ public class RenderingTests : SceneTest
     }
 
     [Fact]
+    public void A_backdrop_shown_before_it_is_made_is_waited_for_alone_and_what_it_hides_is_not()
+    {
+        using var below = new ManualResetEventSlim();
+        Root.Add(new Image(new Sprite("below", Canvas.Size, _ => below.Wait(TimeSpan.FromSeconds(10)))) { Position = Canvas.Centre });
+        Root.Add(new Image(new Sprite("backdrop", Canvas.Size, canvas => canvas.Clear(SKColors.Red))) { Position = Canvas.Centre });
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        renderer.Draw(Root, surface.Canvas, 108, 192);
+        var waited = watch.Elapsed;
+        below.Set();
+
+        Assert.InRange(waited.TotalSeconds, 0, 5);
+        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        Assert.Equal(SKColors.Red, pixels.GetPixel(54, 96));
+    }
+
+    [Fact]
     public void A_screen_that_may_come_next_is_made_while_the_one_before_it_shows_even_when_the_cache_is_full()
     {
         using var renderer = new Renderer { LooksAhead = true };

@@ -15,7 +15,7 @@ public sealed partial class Painter
         var onScreen = box.Transformed(state.ToPixels);
         if (RasterFor(drawing, box.Size, onScreen) is not { } raster)
             return;
-        NoteIfItCovers(onScreen, raster.IsOpaque);
+        NoteIfItCovers(onScreen, raster);
         if (!NextStrokeShows())
             return;
 

@@ -22,6 +22,7 @@ public sealed partial class Painter : IDisposable
     State state;
     int strokes;
     int firstUncoveredStroke;
+    (Raster? Raster, int Stroke) unmadeCover;
 
     internal Painter(RasterCache cache) => this.cache = cache;
 
@@ -44,6 +45,7 @@ public sealed partial class Painter : IDisposable
         (canvas, pixelsPerUnit, firstUncoveredStroke, canvasToPixels) = (target, rasterScale, 0, toPixels);
         viewport = new Rect(default, Canvas.Size).Transformed(toPixels);
         Walk(Pass.Rehearsal, root, toPixels);
+        WaitForUnmadeCover();
         Walk(Pass.Real, root, toPixels);
         if (lookAhead)
             Walk(Pass.LookAhead, root, toPixels);
@@ -132,13 +134,35 @@ public sealed partial class Painter : IDisposable
 
     void NoteIfItCovers(Rect onScreen, bool isOpaque)
     {
-        var isUpright = state.ToPixels is { M12: 0, M21: 0 };
-        if (pass == Pass.Rehearsal && isOpaque && isUpright && state is { Tint.A: >= 1, IsClipped: false }
-            && onScreen.Left <= viewport.Left + 0.5f && onScreen.Top <= viewport.Top + 0.5f
-            && onScreen.Right >= viewport.Right - 0.5f && onScreen.Bottom >= viewport.Bottom - 0.5f)
-        {
+        if (isOpaque && Covers(onScreen))
             firstUncoveredStroke = strokes;
+    }
+
+    /// <summary>Whether it may be opaque is known only once it is made: it is noted, to be waited for if it is the topmost.</summary>
+    void NoteIfItCovers(Rect onScreen, Raster raster)
+    {
+        if (raster.IsReady)
+            NoteIfItCovers(onScreen, raster.IsOpaque);
+        else if (Covers(onScreen))
+            unmadeCover = (raster, strokes);
+    }
+
+    bool Covers(Rect onScreen) => pass == Pass.Rehearsal && state.ToPixels is { M12: 0, M21: 0 } && state is { Tint.A: >= 1, IsClipped: false }
+        && onScreen.Left <= viewport.Left + 0.5f && onScreen.Top <= viewport.Top + 0.5f
+        && onScreen.Right >= viewport.Right - 0.5f && onScreen.Bottom >= viewport.Bottom - 0.5f;
+
+    // A screen shown for the first time may come with its backdrop not made yet: rather than wait for everything below it as well,
+    // the frame waits for the backdrop, and what it hides is left.
+    void WaitForUnmadeCover()
+    {
+        if (unmadeCover is ({ } raster, var stroke) && stroke >= firstUncoveredStroke)
+        {
+            _ = raster.Image;
+            if (raster.IsOpaque)
+                firstUncoveredStroke = stroke;
         }
+
+        unmadeCover = default;
     }
 
     readonly record struct State(Matrix3x2 ToPixels, Color Tint, bool IsGreyed, bool IsClipped);

@@ -48,22 +48,6 @@ sealed class MirrowanGame : IDisposable
     public CheatParts? Cheats { get; }
     public TutorialParts Tutorial { get; }
 
-    // While a screen shows, those that may well follow it have their pictures made, so that none waits for them when it comes: the
-    // most likely first.
-    void ForeseeScreens()
-    {
-        Node[] menu = [Core.Layers.Map, Hub.View];
-        Node[] fight = [Fight.Board, Fight.Chrome, Fight.View];
-        Foresee(Hub.View, Duel.SearchView, Duel.PreFightView, Temple.View);
-        Foresee(Duel.SearchView, [Duel.PreFightView, .. fight]);
-        Foresee(Duel.PreFightView, fight);
-        Foresee(Fight.View, Results.WinView, Results.LoseView);
-        Foresee(Results.WinView, menu);
-        Foresee(Results.LoseView, menu);
-
-        static void Foresee(Node shown, params Node[] next) => shown.Add(new Upcoming { Screens = next });
-    }
-
     public void Advance(double seconds)
     {
         Scene.Advance(seconds);
@@ -85,5 +69,21 @@ sealed class MirrowanGame : IDisposable
         Scene.Guard(host.Lifecycle.Quitting.Raise);
         host.Preferences.Commit();
         Scene.Root.Destroy();
+    }
+
+    // While a screen shows, those that may well follow it have their pictures made, so that none waits for them when it comes: the
+    // most likely first.
+    void ForeseeScreens()
+    {
+        Node[] menu = [Core.Layers.Map, Hub.View];
+        Node[] fight = [Fight.Board, Fight.Chrome, Fight.View];
+        Foresee(Hub.View, Duel.SearchView, Duel.PreFightView, Temple.View);
+        Foresee(Duel.SearchView, [Duel.PreFightView, .. fight]);
+        Foresee(Duel.PreFightView, fight);
+        Foresee(Fight.View.Finale, [Results.WinView, Results.LoseView, .. menu]);
+        Foresee(Results.WinView, menu);
+        Foresee(Results.LoseView, menu);
+
+        static void Foresee(Node shown, params Node[] next) => shown.Add(new Upcoming { Screens = next });
     }
 }
