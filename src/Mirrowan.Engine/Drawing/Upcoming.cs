@@ -4,7 +4,7 @@ namespace Mirrowan.Engine;
 public sealed class Upcoming : Node
 {
     /// <summary>The most likely first: the room may not last for all.</summary>
-    public IReadOnlyList<Node> Screens { get; init; } = [];
+    public IReadOnlyList<Node> Screens { get; set; } = [];
 
     protected internal override void Draw(Painter painter)
     {

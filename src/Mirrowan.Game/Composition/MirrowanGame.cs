@@ -80,7 +80,7 @@ sealed class MirrowanGame : IDisposable
         Foresee(Hub.View, Duel.SearchView, Duel.PreFightView, Temple.View);
         Foresee(Duel.SearchView, [Duel.PreFightView, .. fight]);
         Foresee(Duel.PreFightView, fight);
-        Foresee(Fight.View.Finale, [Results.WinView, Results.LoseView, .. menu]);
+        Fight.View.Finale.Foresee([Results.WinView, .. menu], [Results.LoseView, .. menu]);
         Foresee(Results.WinView, menu);
         Foresee(Results.LoseView, menu);
 

@@ -15,6 +15,8 @@ sealed class FinaleView : ScreenView
     readonly Node head;
     readonly Image face;
     readonly Preload faces;
+    readonly Upcoming afterWin;
+    readonly Upcoming afterLoss;
     readonly Node halo;
     readonly Label knockOut;
     readonly Label defeat;
@@ -39,6 +41,7 @@ sealed class FinaleView : ScreenView
         knockOut.Rotation = defeat.Rotation = -6;
         flash = Add(Block.OverCanvas(Color.White));
         faces = Add(new Preload());
+        (afterWin, afterLoss) = (Add(new Upcoming()), Add(new Upcoming()));
     }
 
     /// <summary>The knocked-out opponent has crashed into the middle of the screen.</summary>
@@ -46,6 +49,9 @@ sealed class FinaleView : ScreenView
 
     public void Expect(OpponentHead opponent) =>
         faces.Sprites = [.. new[] { opponent.Happy.Sprite, opponent.Angry.Sprite }.OfType<Sprite>().Select(sprite => (sprite, face.Size))];
+
+    /// <summary>What follows a fight won and a fight lost: once it is known which, the screens that follow are made ready.</summary>
+    public void Foresee(IReadOnlyList<Node> won, IReadOnlyList<Node> lost) => (afterWin.Screens, afterLoss.Screens) = (won, lost);
 
     public IEnumerable<Wait> KnockOut(OpponentHead opponent)
     {
@@ -93,7 +99,7 @@ sealed class FinaleView : ScreenView
     void Open(OpponentHead opponent, bool isWon)
     {
         (face.Sprite, opponent.IsAway) = ((isWon ? opponent.Angry : opponent.Happy).Sprite, true);
-        (knockOut.Active, defeat.Active, Active) = (isWon, !isWon, true);
+        (knockOut.Active, defeat.Active, afterWin.Active, afterLoss.Active, Active) = (isWon, !isWon, isWon, !isWon, true);
         rays.Scale = halo.Scale = Vector2.Zero;
         head.Rotation = flash.Alpha = knockOut.Alpha = defeat.Alpha = 0;
         shade.FadeTo(isWon ? 0.6f : 1, 0.4f).From(0).Settles();
