@@ -93,7 +93,12 @@ public sealed partial class Painter
             return null;
         if (pass == Pass.LookAhead && (comingScreen is null || onScreen.Overlaps(viewport)))
             cache.Expect(drawing, width, height, isSoon: comingScreen is not null);
-        return pass != Pass.LookAhead && onScreen.Overlaps(viewport) ? cache.Need(drawing, width, height) : null;
+        if (pass == Pass.LookAhead || !onScreen.Overlaps(viewport))
+            return null;
+        var raster = cache.Need(drawing, width, height);
+        if (pass == Pass.Rehearsal && !raster.IsReady)
+            unmade.Add((raster, strokes));
+        return raster;
     }
 
     /// <summary>Nothing, for a size too small to show.</summary>

@@ -23,6 +23,7 @@ public sealed partial class Painter : IDisposable
     int strokes;
     int firstUncoveredStroke;
     (Raster? Raster, int Stroke) unmadeCover;
+    readonly List<(Raster Raster, int Stroke)> unmade = [];
 
     internal Painter(RasterCache cache) => this.cache = cache;
 
@@ -46,6 +47,7 @@ public sealed partial class Painter : IDisposable
         viewport = new Rect(default, Canvas.Size).Transformed(toPixels);
         Walk(Pass.Rehearsal, root, toPixels);
         WaitForUnmadeCover();
+        StartUnmade();
         Walk(Pass.Real, root, toPixels);
         if (lookAhead)
             Walk(Pass.LookAhead, root, toPixels);
@@ -157,12 +159,32 @@ public sealed partial class Painter : IDisposable
     {
         if (unmadeCover is ({ } raster, var stroke) && stroke >= firstUncoveredStroke)
         {
+            raster.IsRushed = true;
             _ = raster.Image;
             if (raster.IsOpaque)
                 firstUncoveredStroke = stroke;
         }
 
         unmadeCover = default;
+    }
+
+    // What will show is started first, and all at once; what is hidden, say under the curtain of a screen that is opening, waits in
+    // line, so that it does not hold up what shows.
+    void StartUnmade()
+    {
+        foreach (var (raster, stroke) in unmade)
+        {
+            if (stroke >= firstUncoveredStroke)
+                cache.Start(raster, isShown: true);
+        }
+
+        foreach (var (raster, stroke) in unmade)
+        {
+            if (stroke < firstUncoveredStroke)
+                cache.Start(raster, isShown: false);
+        }
+
+        unmade.Clear();
     }
 
     readonly record struct State(Matrix3x2 ToPixels, Color Tint, bool IsGreyed, bool IsClipped);

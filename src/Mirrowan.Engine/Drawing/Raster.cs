@@ -18,6 +18,9 @@ sealed class Raster(Drawing drawing, int width, int height) : IThreadPoolWorkIte
     public bool IsReady => image is not null;
     public bool IsOpaque { get; private set; }
     public bool IsRushed { get; set; }
+
+    /// <summary>In the line of the background worker, which makes it unless another thread has first.</summary>
+    public bool IsQueued { get; set; }
     public long LastWanted { get; set; }
     public long LastDrawn { get; set; }
 

@@ -45,19 +45,28 @@ sealed class RasterCache : IDisposable
         return raster.Image;
     }
 
-    /// <summary>For this frame: if it is not ready, the thread pool starts on it now.</summary>
+    /// <summary>For this frame: it counts as seen, but is not started on.</summary>
     public Raster Need(Drawing drawing, int width, int height)
     {
         var raster = rasters.GetValueOrDefault((drawing, width, height)) ?? Add(drawing, width, height);
         raster.LastWanted = frame;
         See(raster);
-        if (!raster.IsReady && !raster.IsRushed)
+        return raster;
+    }
+
+    /// <summary>What is shown is started by the thread pool at once; what is hidden joins the line of one background worker.</summary>
+    public void Start(Raster raster, bool isShown)
+    {
+        if (raster.IsReady || raster.IsRushed)
+            return;
+        if (!isShown)
         {
-            raster.IsRushed = true;
-            ThreadPool.UnsafeQueueUserWorkItem(raster, preferLocal: false);
+            Queue(raster);
+            return;
         }
 
-        return raster;
+        raster.IsRushed = true;
+        ThreadPool.UnsafeQueueUserWorkItem(raster, preferLocal: false);
     }
 
     /// <summary>For later: it joins the line of one background worker, if there is room for it.</summary>
@@ -76,7 +85,7 @@ sealed class RasterCache : IDisposable
         if (!isKept)
         {
             raster = Add(drawing, width, height);
-            background = background.ContinueWith(static (_, next) => ((Raster)next!).Execute(), raster, TaskScheduler.Default);
+            Queue(raster);
         }
 
         raster!.LastWanted = frame;
@@ -114,6 +123,14 @@ sealed class RasterCache : IDisposable
 
     // A quarter as long, down to what was seen lately, and then none.
     static int Shorter(int unseen) => unseen > FramesSeenLately ? Math.Max(unseen / 4, FramesSeenLately) : 0;
+
+    void Queue(Raster raster)
+    {
+        if (raster.IsQueued)
+            return;
+        raster.IsQueued = true;
+        background = background.ContinueWith(static (_, next) => ((Raster)next!).Execute(), raster, TaskScheduler.Default);
+    }
 
     bool IsSeenLately(Raster raster) => frame - raster.LastDrawn < FramesSeenLately;
 
