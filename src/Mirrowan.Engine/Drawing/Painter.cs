@@ -63,12 +63,12 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>
-    /// While looking ahead: what a hidden screen would show, as it now stands, is made ready and kept, for it may be shown next.
-    /// What it holds beyond the canvas is left.
+    /// While looking ahead from a node that is shown: what a hidden screen would show, as it now stands, is made ready and kept, for
+    /// it may be shown next. What it holds beyond the canvas is left.
     /// </summary>
     public void ExpectComing(Node screen)
     {
-        if (pass != Pass.LookAhead || comingScreen is not null)
+        if (pass != Pass.LookAhead || comingScreen is not null || state.IsHidden)
             return;
         var outer = state;
         state = outer with { ToPixels = (screen.Parent?.ToCanvas ?? Matrix3x2.Identity) * canvasToPixels };
@@ -79,7 +79,7 @@ public sealed partial class Painter : IDisposable
 
     void Walk(Pass next, Node root, Matrix3x2 toPixels)
     {
-        (pass, strokes, state) = (next, 0, new State(toPixels, Color.White, IsGreyed: false, IsClipped: false));
+        (pass, strokes, state) = (next, 0, new State(toPixels, Color.White, IsGreyed: false, IsClipped: false, IsHidden: false));
         Paint(root);
     }
 
@@ -92,7 +92,8 @@ public sealed partial class Painter : IDisposable
         var outer = state;
         var tint = outer.Tint * node.Tint;
         state = new State(node.ToParentAsDrawn * outer.ToPixels, tint with { A = tint.A * MathF.Min(node.Alpha, 1) },
-            outer.IsGreyed || node.IsGreyed, outer.IsClipped || node.Clip != ClipShape.None);
+            outer.IsGreyed || node.IsGreyed, outer.IsClipped || node.Clip != ClipShape.None,
+            outer.IsHidden || !node.Active || !node.Visible || node.Alpha <= 0);
         DrawGuarded(node);
 
         var clips = pass == Pass.Real && node.Clip != ClipShape.None;
@@ -187,5 +188,6 @@ public sealed partial class Painter : IDisposable
         unmade.Clear();
     }
 
-    readonly record struct State(Matrix3x2 ToPixels, Color Tint, bool IsGreyed, bool IsClipped);
+    /// <param name="IsHidden">Only while looking ahead, when the walk goes where nothing is drawn.</param>
+    readonly record struct State(Matrix3x2 ToPixels, Color Tint, bool IsGreyed, bool IsClipped, bool IsHidden);
 }

@@ -8,8 +8,6 @@ public sealed class Upcoming : Node
 
     protected internal override void Draw(Painter painter)
     {
-        if (!IsLive)
-            return;
         for (var i = 0; i < Screens.Count; i++)
             painter.ExpectComing(Screens[i]);
     }

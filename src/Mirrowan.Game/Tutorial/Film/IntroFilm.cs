@@ -11,10 +11,10 @@ sealed class IntroFilm : ScreenView
     public IntroFilm(Look look)
     {
         var film = new Clip(Cue.End);
-        Add(new VillageShot(look, film));
-        Add(new GrowlShot(look, film));
-        Add(new KittenShot(look, film));
-        Add(new MountainShot(look, film));
+        Shot[] shots = [new VillageShot(look, film), new GrowlShot(look, film), new KittenShot(look, film), new MountainShot(look, film)];
+        foreach (var (shot, next) in shots.Zip(shots.Skip(1)))
+            Add(shot).Add(new Upcoming { Screens = [next] });
+        Add(shots[^1]);
         film.Alpha(Add(Block.OverCanvas(Palette.Cream)),
             (Cue.Growl - 0.02f, 0), (Cue.Growl, 0.6f), (Cue.Growl + 0.2f, 0),
             (Cue.Climb - 0.12f, 0), (Cue.Climb, 1), (Cue.Climb + 0.25f, 0));
