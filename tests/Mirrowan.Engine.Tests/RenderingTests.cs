@@ -128,7 +128,7 @@ public class RenderingTests : SceneTest
     }
 
     [Fact]
-    public void A_backdrop_shown_before_it_is_made_is_waited_for_alone_and_what_it_hides_is_not()
+    public void A_backdrop_shown_before_it_is_made_is_waited_for_alone_and_what_it_hides_is_awaited_by_the_scene()
     {
         using var below = new ManualResetEventSlim();
         Root.Add(new Image(new Sprite("below", Canvas.Size, _ => below.Wait(TimeSpan.FromSeconds(10)))) { Position = Canvas.Centre });
@@ -139,11 +139,20 @@ public class RenderingTests : SceneTest
         var watch = System.Diagnostics.Stopwatch.StartNew();
         renderer.Draw(Root, surface.Canvas, 108, 192);
         var waited = watch.Elapsed;
+        var wasAwaiting = Scene.IsAwaitingPictures;
         below.Set();
 
         Assert.InRange(waited.TotalSeconds, 0, 5);
         using var pixels = SKBitmap.FromImage(surface.Snapshot());
         Assert.Equal(SKColors.Red, pixels.GetPixel(54, 96));
+        Assert.True(wasAwaiting, "what the backdrop hides is still to come");
+        for (var frame = 0; frame < 500 && Scene.IsAwaitingPictures; frame++)
+        {
+            Thread.Sleep(2);
+            renderer.Draw(Root, surface.Canvas, 108, 192);
+        }
+
+        Assert.False(Scene.IsAwaitingPictures);
     }
 
     [Fact]

@@ -27,6 +27,9 @@ public sealed partial class Painter : IDisposable
 
     internal Painter(RasterCache cache) => this.cache = cache;
 
+    /// <summary>The last frame hid pictures that were not made yet.</summary>
+    internal bool HidUnmade { get; private set; }
+
     enum Pass
     {
         LookAhead,
@@ -170,19 +173,25 @@ public sealed partial class Painter : IDisposable
     }
 
     // What will show is started first, and all at once; what is hidden, say under the curtain of a screen that is opening, waits in
-    // line, so that it does not hold up what shows.
+    // line so as not to hold it up, unless nothing shown waits for it.
     void StartUnmade()
     {
-        foreach (var (raster, stroke) in unmade)
-        {
-            if (stroke >= firstUncoveredStroke)
-                cache.Start(raster, isShown: true);
-        }
-
+        var showsUnmade = false;
         foreach (var (raster, stroke) in unmade)
         {
             if (stroke < firstUncoveredStroke)
-                cache.Start(raster, isShown: false);
+                continue;
+            cache.Start(raster, isShown: true);
+            showsUnmade = true;
+        }
+
+        HidUnmade = false;
+        foreach (var (raster, stroke) in unmade)
+        {
+            if (stroke >= firstUncoveredStroke)
+                continue;
+            cache.Start(raster, isShown: !showsUnmade);
+            HidUnmade = true;
         }
 
         unmade.Clear();

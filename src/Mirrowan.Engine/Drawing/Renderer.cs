@@ -43,6 +43,8 @@ public sealed class Renderer : IDisposable
         canvas.Clear(SKColors.Black);
         painter.Paint(root, canvas, toPixels, rasterScale, LooksAhead && framesAtThisScale % FramesBetweenLooksAhead == 1);
         canvas.Restore();
+        if (root.SceneIfAny is { } scene)
+            scene.IsAwaitingPictures = painter.HidUnmade;
         cache.EndFrame();
     }
 

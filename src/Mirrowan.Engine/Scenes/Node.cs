@@ -10,6 +10,7 @@ public partial class Node
 
     public string Name { get => field ?? GetType().Name; init; }
     public Scene Scene => scene ?? throw new InvalidOperationException($"{Name} is in no scene yet.");
+    internal Scene? SceneIfAny => scene;
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public bool IsDestroyed { get; private set; }

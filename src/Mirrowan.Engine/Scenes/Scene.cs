@@ -34,6 +34,9 @@ public sealed class Scene
     public Signal Loaded { get; } = new();
     public Signal FrameEnded { get; } = new();
 
+    /// <summary>The last frame drawn hid pictures under a cover that were not made yet: a curtain may wait for them to lift.</summary>
+    public bool IsAwaitingPictures { get; internal set; }
+
     internal RoutineRunner Routines { get; } = new();
     internal ContactWorld Contacts { get; } = new();
 

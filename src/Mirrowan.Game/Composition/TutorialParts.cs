@@ -37,8 +37,6 @@ sealed class TutorialParts
         fue.Add(new NullFue(fue, dojo));
 
         parts.Logo.OnLogoEnd.Subscribe(fue.StartIntro);
-        if (core.Tutorial.PlayerFirstStart)
-            parts.Logo.Node.Add(new Upcoming { Screens = [Stage.Film.Opening] });
         parts.Results.WinMenu.RewardMenuIntro.Subscribe(() => fue.ChangeState(TutorialState.RewardMenuIntro));
 
         Button[] WayToFight() =>

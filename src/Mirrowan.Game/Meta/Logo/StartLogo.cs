@@ -7,6 +7,7 @@ sealed class StartLogo(StartLogoView view, SoundDesigner sounds) : Component
     const float FadeSpeed = 9;
     const float FadeTime = 0.3f;
     const float LiftTime = 0.25f;
+    const float LongestWaitForPictures = 1;
 
     public Signal OnLogoEnd { get; } = new();
 
@@ -33,6 +34,11 @@ sealed class StartLogo(StartLogoView view, SoundDesigner sounds) : Component
         view.Picture.Active = view.TakesPointer = false;
         OnLogoEnd.Raise();
         sounds.SetAllMuteAudioSource(false);
+
+        // What comes next is shown only once it is drawn: a new player's film, say.
+        var giveUp = Clock.RealTime + LongestWaitForPictures;
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !Scene.IsAwaitingPictures || Clock.RealTime > giveUp);
         yield return view.BlockImage.FadeTo(0, LiftTime).From(1).Unscaled();
         view.Destroy();
     }

@@ -15,7 +15,6 @@ sealed class IntroFilm : ScreenView
         foreach (var (shot, next) in shots.Zip(shots.Skip(1)))
             Add(shot).Add(new Upcoming { Screens = [next] });
         Add(shots[^1]);
-        Opening = shots[0];
         film.Alpha(Add(Block.OverCanvas(Palette.Cream)),
             (Cue.Growl - 0.02f, 0), (Cue.Growl, 0.6f), (Cue.Growl + 0.2f, 0),
             (Cue.Climb - 0.12f, 0), (Cue.Climb, 1), (Cue.Climb + 0.25f, 0));
@@ -24,7 +23,4 @@ sealed class IntroFilm : ScreenView
     }
 
     public VideoPlayer Video { get; }
-
-    /// <summary>The first shot; each has the next made ready while it shows.</summary>
-    public Node Opening { get; }
 }
