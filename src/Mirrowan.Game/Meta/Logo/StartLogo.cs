@@ -31,6 +31,8 @@ sealed class StartLogo(StartLogoView view, SoundDesigner sounds) : Component
             yield return Wait.NextFrame;
         }
 
+        // The darkening eases towards black without reaching it; the lift starts from black, and the curtain must hide all until then.
+        view.BlockImage.Alpha = 1;
         view.Picture.Active = view.TakesPointer = false;
         OnLogoEnd.Raise();
         sounds.SetAllMuteAudioSource(false);
