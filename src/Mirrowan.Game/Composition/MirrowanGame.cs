@@ -81,8 +81,9 @@ sealed class MirrowanGame : IDisposable
         Foresee(Duel.SearchView, [Duel.PreFightView, .. fight]);
         Foresee(Duel.PreFightView, fight);
         Fight.View.Finale.Foresee([Results.WinView, .. menu], [Results.LoseView, .. menu]);
-        Foresee(Results.WinView, menu);
-        Foresee(Results.LoseView, menu);
+        Node[] backToMenu = [Results.WinView, Results.LoseView, Temple.View, Album.View, Rewards.LootBoxView, Rewards.MoneyTreeView,
+            Rewards.LeaderBoardView, Settings.View];
+        Array.ForEach(backToMenu, screen => Foresee(screen, menu));
 
         static void Foresee(Node shown, params Node[] next) => shown.Add(new Upcoming { Screens = next });
     }
