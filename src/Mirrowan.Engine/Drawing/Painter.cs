@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Mirrowan.Engine;
 
 /// <summary>
-/// What nodes draw with. Each frame walks the tree twice: a rehearsal, which sets every missing raster going in parallel and finds
-/// what a full-canvas picture hides, and then the real thing. Now and then a third walk looks ahead into the hidden screens, and
+/// What nodes draw with. Each frame walks the tree twice: a rehearsal, which finds what a full-canvas picture hides and, after it,
+/// sets the missing rasters going, and then the real thing. Now and then a third walk looks ahead into the hidden screens, and
 /// more closely into those that may come next.
 /// </summary>
 public sealed partial class Painter : IDisposable
@@ -13,6 +13,7 @@ public sealed partial class Painter : IDisposable
     readonly TintedPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly SKRoundRect oval = new();
+    readonly List<(Raster Raster, int Stroke)> unmade = [];
     SKCanvas canvas = null!;
     Pass pass;
     Node? comingScreen;
@@ -23,7 +24,6 @@ public sealed partial class Painter : IDisposable
     int strokes;
     int firstUncoveredStroke;
     (Raster? Raster, int Stroke) unmadeCover;
-    readonly List<(Raster Raster, int Stroke)> unmade = [];
 
     internal Painter(RasterCache cache) => this.cache = cache;
 
