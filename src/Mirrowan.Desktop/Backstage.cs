@@ -6,46 +6,53 @@ using Serilog.Core;
 namespace Mirrowan.Desktop;
 
 /// <summary>
-/// The log, the profile and the game, made on the thread pool while the window opens on the main thread: the first time, each
-/// side takes about as long as the other.
+/// The log, the profile and the game, made on the thread pool from when either is first asked for: best once the window has appeared,
+/// as making them meanwhile would slow it.
 /// </summary>
-sealed class Backstage : IDisposable
+sealed class Backstage(Options options, DataFolder folder, GameConfig config) : IDisposable
 {
-    readonly Task<Logger> opening;
-    readonly Task<MirrowanGame> building;
+    Task<Logger>? opening;
+    Task<MirrowanGame>? building;
     PreferenceFile? preferences;
     AnalyticsFile? analytics;
-
-    public Backstage(Options options, DataFolder folder, GameConfig config)
-    {
-        var language = Shell.Language;
-        opening = Task.Run(() =>
-        {
-            var log = GameLog.Open(folder, Console.Error, hasDebugLines: options.IsDeveloperMode);
-            log.Information("Mirrowan {Version} starts with seed {Seed}", CommandLine.Version, options.Seed);
-            return log;
-        });
-        building = opening.ContinueWith(opened => Build(opened.Result, options, folder, config, language), TaskScheduler.Default);
-    }
 
     public DesktopNotifications Notifications { get; } = new(TimeProvider.System, DesktopNotifications.NotifySend);
 
     /// <summary>Waits for it.</summary>
-    public Logger Log => opening.GetAwaiter().GetResult();
+    public Logger Log => Start().Opening.GetAwaiter().GetResult();
 
     /// <summary>Waits for it. Whoever takes it disposes of it.</summary>
-    public MirrowanGame Game => building.GetAwaiter().GetResult();
+    public MirrowanGame Game => Start().Building.GetAwaiter().GetResult();
+
+    (Task<Logger> Opening, Task<MirrowanGame> Building) Start()
+    {
+        if (opening is null || building is null)
+        {
+            var language = Shell.Language;
+            opening = Task.Run(() =>
+            {
+                var log = GameLog.Open(folder, Console.Error, hasDebugLines: options.IsDeveloperMode);
+                log.Information("Mirrowan {Version} starts with seed {Seed}", CommandLine.Version, options.Seed);
+                return log;
+            });
+            building = opening.ContinueWith(opened => Build(opened.Result, language), TaskScheduler.Default);
+        }
+
+        return (opening, building);
+    }
 
     /// <summary>Returns when everything is written.</summary>
     public void Dispose()
     {
+        if (building is null)
+            return;
         ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
         analytics?.Dispose();
         preferences?.Dispose();
         Log.Dispose();
     }
 
-    MirrowanGame Build(Logger log, Options options, DataFolder folder, GameConfig config, string language)
+    MirrowanGame Build(Logger log, string language)
     {
         preferences = folder.OpenPreferences(log);
         analytics = new AnalyticsFile(folder.PathOf("analytics.jsonl"), TimeProvider.System, log);

@@ -8,7 +8,8 @@ namespace Mirrowan.Desktop;
 /// <summary>Gives the game the desktop's side of everything it needs, and plays until the player leaves.</summary>
 static class Launcher
 {
-    public static void Play(Options options)
+    /// <param name="ahead">The window if it has been opened already.</param>
+    public static void Play(Options options, GameWindow? ahead)
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
@@ -16,7 +17,7 @@ static class Launcher
         using var backstage = new Backstage(options, folder, config);
         try
         {
-            Play(options, signals, backstage);
+            Play(options, ahead, signals, backstage);
         }
         catch (Exception error)
         {
@@ -26,9 +27,9 @@ static class Launcher
         }
     }
 
-    static void Play(Options options, QuitSignals signals, Backstage backstage)
+    static void Play(Options options, GameWindow? ahead, QuitSignals signals, Backstage backstage)
     {
-        using var window = new GameWindow(options.Size, options.IsSoftware);
+        using var window = GameWindow.Open(ahead, options.Size, options.IsSoftware);
         window.Appear(StartLogoView.Curtain);
         var log = backstage.Log;
         window.Describe(log);

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 
 using Mirrowan.Desktop.Platform;
+using Mirrowan.Desktop.Windowing;
 
 namespace Mirrowan.Desktop;
 
@@ -16,7 +17,17 @@ static partial class Program
         // Published for Windows, the game opens no console of its own, but it still answers in the one it was started from.
         if (OperatingSystem.IsWindows())
             _ = AttachConsole(ParentProcess);
-        return CommandLine.Run(args, Launcher.Play, Console.Out, Console.Error, meanwhile: Windowing.GameWindow.WakeVideo);
+        // The window opens, hidden, while another thread reads the arguments: each takes a while the first time.
+        GameWindow? ahead = null;
+        try
+        {
+            return CommandLine.Run(args, options => Launcher.Play(options, ahead), Console.Out, Console.Error, () => ahead = GameWindow.OpenAhead());
+        }
+        finally
+        {
+            // Unused where the arguments asked for help or were wrong, or where the game could not start.
+            ahead?.Dispose();
+        }
     }
 
     [LibraryImport("kernel32")]

@@ -15,11 +15,13 @@ sealed unsafe class GameWindow : IDisposable
     const float ShareOfDisplay = 0.9f;
     const int IconSide = 256;
 
-    readonly SDL_Window* handle;
     readonly SDL_Cursor* hand;
-    readonly IWindowSurface surface;
-    readonly string? whyNotOpenGl;
+    SDL_Window* handle;
+    IWindowSurface surface;
+    string? whyNotOpenGl;
     bool hasAppeared;
+    bool isSettled;
+    bool isDisposed;
 
     /// <param name="size">None for the largest portrait size that sits comfortably on the display.</param>
     public GameWindow((int Width, int Height)? size, bool isSoftware)
@@ -38,27 +40,85 @@ sealed unsafe class GameWindow : IDisposable
         if (chosen is null)
         {
             SDL_DestroyWindow(handle);
-
-            // Left to itself, SDL would carry the pixels through the very OpenGL that is being avoided. Only X11 and Windows can do without.
-            if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
-                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-            handle = Create(wanted, 0);
-            chosen = handle is null ? throw new StartException($"no window can be opened: {SDL_GetError()}") : new RasterSurface(handle);
+            chosen = CreateForProcessor(wanted, out handle);
         }
 
         surface = chosen;
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-        SDL_SetWindowMinimumSize(handle, ShortestSide, ShortestSide);
     }
 
-    public bool UsesGl => surface is GlSurface;
+    /// <summary>
+    /// Opens the window hidden, in the size that suits the display, while the command line is still being read: the display, the
+    /// window and OpenGL take most of a launch. None where it can't be opened, which the window opened afterwards tells.
+    /// </summary>
+    public static GameWindow? OpenAhead()
+    {
+        try
+        {
+            return new GameWindow(null, isSoftware: false);
+        }
+        catch (StartException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The window opened ahead, sized as asked, or a new one where it can't serve. Whoever takes it disposes of it.</summary>
+    /// <param name="size">None for the largest portrait size that sits comfortably on the display.</param>
+    public static GameWindow Open(GameWindow? ahead, (int Width, int Height)? size, bool isSoftware)
+    {
+        if (ahead is null || (isSoftware && ahead.surface is GlSurface))
+        {
+            ahead?.Dispose();
+            return new GameWindow(size, isSoftware);
+        }
+
+        if (size is var (width, height))
+        {
+            SDL_SetWindowSize(ahead.handle, width, height);
+            SDL_SetWindowPosition(ahead.handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+
+        return ahead;
+    }
+
+    /// <summary>Whether it draws through OpenGL, once that is settled.</summary>
+    public bool UsesGl => Settled is GlSurface;
 
     /// <summary>Tells how the window draws, and why not through OpenGL if that was wanted.</summary>
     public void Describe(ILogger log)
     {
+        // Asked first, as settling may find that OpenGL can't be used after all.
+        var usesGl = UsesGl;
         if (whyNotOpenGl is not null)
             log.Information("OpenGL can't be used: {Reason}", whyNotOpenGl);
-        log.Information("Drawing by {Means} on {Driver}", UsesGl ? "OpenGL" : "the processor", SDL_GetCurrentVideoDriver());
+        log.Information("Drawing by {Means} on {Driver}", usesGl ? "OpenGL" : "the processor", SDL_GetCurrentVideoDriver());
+    }
+
+    /// <summary>
+    /// The surface, once it is known to draw. Skia is set up on OpenGL only when it is first needed, after the window has appeared,
+    /// as that takes a while; where it can't draw there, the processor draws in a new window instead.
+    /// </summary>
+    IWindowSurface Settled
+    {
+        get
+        {
+            if (isSettled)
+                return surface;
+            isSettled = true;
+            if (surface is not GlSurface gl || gl.TryStartSkia())
+                return surface;
+
+            whyNotOpenGl = "Skia can't draw with it";
+            int width, height;
+            SDL_GetWindowSize(handle, &width, &height);
+            surface.Dispose();
+            SDL_DestroyWindow(handle);
+            surface = CreateForProcessor((width, height), out handle);
+            if (hasAppeared)
+                SDL_ShowWindow(handle);
+            return surface;
+        }
     }
 
     /// <summary>The display stays lit while the game is in front; in the background it may sleep as it likes.</summary>
@@ -94,12 +154,12 @@ sealed unsafe class GameWindow : IDisposable
         if (!hasAppeared)
         {
             // The first frame is slow, and is drawn once unseen so that the window does not stand empty meanwhile.
-            surface.Present(draw);
+            Settled.Present(draw);
             SDL_ShowWindow(handle);
             hasAppeared = true;
         }
 
-        surface.Present(draw);
+        Settled.Present(draw);
     }
 
     public SDL_Event? NextEvent(int waitMilliseconds = 0)
@@ -129,31 +189,23 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Flash() => SDL_FlashWindow(handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
+    /// <summary>Once is enough: a second time does nothing.</summary>
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+        isDisposed = true;
         surface.Dispose();
         SDL_DestroyCursor(hand);
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
 
-    /// <summary>Has the display answer before the window is asked for, to open it sooner. A failure is told when it is.</summary>
-    public static void WakeVideo()
-    {
-        PrepareVideo();
-        _ = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    static void PrepareVideo()
+    static void StartVideo()
     {
         SDL_SetAppMetadata(Title, CommandLine.Version, "mirrowan");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-    }
-
-    static void StartVideo()
-    {
-        PrepareVideo();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException($"there is no display to open a window on: {SDL_GetError()}");
 
@@ -172,6 +224,20 @@ sealed unsafe class GameWindow : IDisposable
         return (9 * unit, 16 * unit);
     }
 
-    static SDL_Window* Create((int Width, int Height) size, SDL_WindowFlags flags) => SDL_CreateWindow(Title, size.Width, size.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    static SDL_Window* Create((int Width, int Height) size, SDL_WindowFlags flags)
+    {
+        var window = SDL_CreateWindow(Title, size.Width, size.Height,
+            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        _ = SDL_SetWindowMinimumSize(window, ShortestSide, ShortestSide);
+        return window;
+    }
+
+    static RasterSurface CreateForProcessor((int Width, int Height) size, out SDL_Window* window)
+    {
+        // Left to itself, SDL would carry the pixels through the very OpenGL that is being avoided. Only X11 and Windows can do without.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        window = Create(size, 0);
+        return window is null ? throw new StartException($"no window can be opened: {SDL_GetError()}") : new RasterSurface(window);
+    }
 }

@@ -17,15 +17,14 @@ sealed unsafe class GlSurface : IWindowSurface
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
-    readonly GRContext context;
+    GRContext? context;
     SKSurface? surface;
     (int, int) size;
 
-    GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
+    GlSurface(SDL_Window* window, SDL_GLContextState* gl)
     {
         this.window = window;
         this.gl = gl;
-        this.context = context;
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -37,35 +36,36 @@ sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>None where there is no OpenGL, or none that Skia can use.</summary>
+    /// <summary>None where there is no OpenGL. It fills, but draws only once Skia has been started on it.</summary>
     public static GlSurface? TryCreate(SDL_Window* window)
     {
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
+        SDL_GL_SetSwapInterval(1);
+        return new GlSurface(window, gl);
+    }
 
+    /// <summary>False where Skia can't use this OpenGL.</summary>
+    public bool TryStartSkia()
+    {
         // GLX answers with an address for any name at all, and Skia would go on to call EGL through it.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } context)
-        {
-            SDL_GL_DestroyContext(gl);
-            return null;
-        }
-
-        SDL_GL_SetSwapInterval(1);
-        return new GlSurface(window, gl, context);
+        context = functions is null ? null : GRContext.CreateGl(functions);
+        return context is not null;
     }
 
     public void Present(Action<SKCanvas, int, int> draw)
     {
+        var skia = context ?? throw new InvalidOperationException("Skia has not been started on this OpenGL");
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         if (size != (width, height))
-            Resize(width, height);
+            Resize(skia, width, height);
         if (surface is null)
             return;
         draw(surface.Canvas, width, height);
-        context.Flush();
+        skia.Flush();
         SDL_GL_SwapWindow(window);
     }
 
@@ -74,23 +74,23 @@ sealed unsafe class GlSurface : IWindowSurface
         ((delegate* unmanaged<float, float, float, float, void>)SDL_GL_GetProcAddress("glClearColor"))(colour.R, colour.G, colour.B, colour.A);
         ((delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glClear"))(ColourBuffer);
         SDL_GL_SwapWindow(window);
-        context.ResetContext();
+        context?.ResetContext();
     }
 
     public void Dispose()
     {
         surface?.Dispose();
-        context.AbandonContext(releaseResources: true);
-        context.Dispose();
+        context?.AbandonContext(releaseResources: true);
+        context?.Dispose();
         SDL_GL_DestroyContext(gl);
     }
 
-    void Resize(int width, int height)
+    void Resize(GRContext skia, int width, int height)
     {
         size = (width, height);
-        context.SetResourceCacheLimit(Math.Max(LeastCachedTextureBytes, CachedWindows * 4L * width * height));
+        skia.SetResourceCacheLimit(Math.Max(LeastCachedTextureBytes, CachedWindows * 4L * width * height));
         surface?.Dispose();
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Pixels.ToGlSizedFormat()));
-        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Pixels);
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Pixels);
     }
 }
