@@ -81,9 +81,11 @@ sealed class MirrowanGame : IDisposable
         Foresee(Duel.SearchView, [Duel.PreFightView, .. fight]);
         Foresee(Duel.PreFightView, fight);
         Fight.View.Finale.Foresee([Results.WinView, .. menu], [Results.LoseView, .. menu]);
-        Node[] backToMenu = [Results.WinView, Results.LoseView, Temple.View, Album.View, Rewards.LootBoxView, Rewards.MoneyTreeView,
-            Rewards.LeaderBoardView, Settings.View];
+        // The egg, while it is knocked on, leads only to its reveal, which needs all the room.
+        Node[] backToMenu = [Results.WinView, Results.LoseView, Temple.View, Album.View, Rewards.LootBoxView.Hen,
+            Rewards.LootBoxView.Reveal, Rewards.MoneyTreeView, Rewards.LeaderBoardView, Settings.View];
         Array.ForEach(backToMenu, screen => Foresee(screen, menu));
+        Results.CreditsView.Afterwards = menu;
 
         static void Foresee(Node shown, params Node[] next) => shown.Add(new Upcoming { Screens = next });
     }

@@ -20,9 +20,11 @@ sealed class ResultParts
         LoseMenu = core.AddScreen(LoseView, new LoseMenu(LoseView, settings, fight.Match, game, sounds, core.Ads, core.Tutorial));
         fight.Spawner.IsRevived = () => LoseMenu.IsRevived;
 
-        var credits = new CreditsView(look);
-        core.AddScreen(credits, new CreditsMenu(credits, settings, payout, fight.Spawner, game, sounds));
+        CreditsView = new CreditsView(look);
+        core.AddScreen(CreditsView, new CreditsMenu(CreditsView, settings, payout, fight.Spawner, game, sounds));
     }
+
+    public CreditsView CreditsView { get; }
 
     public WinView WinView { get; }
     public WinMenu WinMenu { get; }

@@ -15,13 +15,24 @@ sealed class CreditsView : ScreenView
         stage = Add(FullCanvas("stage"));
     }
 
-    public IReadOnlyList<CreditsScene> Stage(AppData data, RankItem? newBelt) =>
-    [
-        stage.Add(new SummitScene(look, data, newBelt)),
-        .. data.MapConfig.LocationConfigs.Reverse().Select(land => stage.Add(new ParadeScene(look, data.UserData, land))),
-        stage.Add(new HomecomingScene(look, data.UserData)),
-        stage.Add(new ThanksScene(look, data.UserData)),
-    ];
+    /// <summary>The screens that may follow the credits, whose pictures the last scene has made.</summary>
+    public IReadOnlyList<Node> Afterwards { get; set; } = [];
+
+    public IReadOnlyList<CreditsScene> Stage(AppData data, RankItem? newBelt)
+    {
+        CreditsScene[] scenes =
+        [
+            stage.Add(new SummitScene(look, data, newBelt)),
+            .. data.MapConfig.LocationConfigs.Reverse().Select(land => stage.Add(new ParadeScene(look, data.UserData, land))),
+            stage.Add(new HomecomingScene(look, data.UserData)),
+            stage.Add(new ThanksScene(look, data.UserData)),
+        ];
+
+        // Each scene has the next one's pictures made while it plays.
+        for (var i = 0; i < scenes.Length; i++)
+            scenes[i].Add(new Upcoming { Screens = i + 1 < scenes.Length ? [scenes[i + 1]] : Afterwards });
+        return scenes;
+    }
 
     public void StrikeScenesBehind(CreditsScene scene)
     {

@@ -74,6 +74,9 @@ sealed class RevealView : Node
         grade = egg.Grade;
         cat.Sprite = egg.Skin.SkinSprite(SkinSpriteType.MainMenuSkin);
         (pieceLeft.Sprite, pieceRight.Sprite, light.Tint) = (egg.Rarity.EggPieceLeft, egg.Rarity.EggPieceRight, egg.Light);
+
+        // Where the burst starts them, rather than where the last one flung them, off the canvas, so that they are seen coming.
+        pieceLeft.Position = pieceRight.Position = EggView.Place;
         (confetti.Active, counterBeams.Active, sunburst.Active, fountain.Active) = (grade >= 2, grade == 3, grade >= 4, grade >= 4);
         foreach (var (i, ring) in rings.Index())
             (ring.Active, ring.Tint) = (i < grade, egg.Light);
