@@ -19,6 +19,7 @@ sealed class LootBoxView : ScreenView
 
         // The reveal is prepared when the egg is drawn, so its pictures can be made while the egg is knocked on.
         Egg.Add(new Upcoming { Screens = [Reveal] });
+
         purse = Add(new Node { Position = CoinsPlace });
         Coins = purse.Add(look.Coins(0, 0).Following(user.Coins)).SlidesIn(0, -180);
         BackButton = Add(look.BackButton()).PopsIn(2);
