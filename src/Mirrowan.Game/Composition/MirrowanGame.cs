@@ -81,6 +81,7 @@ sealed class MirrowanGame : IDisposable
         Foresee(Duel.SearchView, [Duel.PreFightView, .. fight]);
         Foresee(Duel.PreFightView, fight);
         Fight.View.Finale.Foresee([Results.WinView, .. menu], [Results.LoseView, .. menu]);
+
         // The egg, while it is knocked on, leads only to its reveal, which needs all the room.
         Node[] backToMenu = [Results.WinView, Results.LoseView, Temple.View, Album.View, Rewards.LootBoxView.Hen,
             Rewards.LootBoxView.Reveal, Rewards.MoneyTreeView, Rewards.LeaderBoardView, Settings.View];
