@@ -1,21 +1,31 @@
+using System.Buffers;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Mirrowan.AvatarService.Requests;
 
 namespace Mirrowan.AvatarService.Login;
 
-/// <summary>The desktop's deep link: answers the browser on loopback and reports each address it was sent back to.</summary>
+/// <summary>
+/// The desktop's deep link: answers the browser on loopback and reports each address it was sent back to. Any program on the
+/// machine can connect, so it serves a few connections at a time, each briefly, and holds only the bytes that arrived.
+/// </summary>
 sealed class LoopbackListener : IDisposable
 {
-    const int MaxRequestBytes = 64 << 10;
+    public const int MaxServedAtOnce = 4;
+    const int MaxRequestBytes = 16 << 10;
+    const int WaitingInQueue = 16;
+
+    // A browser on this machine sends its request within milliseconds; a connection that hasn't by then is someone else's.
+    public static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(2);
 
     // Not HttpListener, which can need administrator rights and cannot take a free port.
     readonly TcpListener socket;
     readonly CancellationTokenSource stopped = new();
+    readonly SemaphoreSlim seats = new(MaxServedAtOnce);
     readonly byte[] page;
     readonly TimeProvider time;
     readonly Action<string> onVisit;
+    int served;
 
     /// <param name="address">Port 0 takes any free port.</param>
     public LoopbackListener(Uri address, string page, TimeProvider time, Action<string> onVisit)
@@ -24,12 +34,15 @@ sealed class LoopbackListener : IDisposable
         this.time = time;
         this.onVisit = onVisit;
         socket = new TcpListener(IPAddress.TryParse(address.Host, out var ip) ? ip : IPAddress.Loopback, address.Port);
-        socket.Start();
+        socket.Start(WaitingInQueue);
         Address = new UriBuilder(address) { Port = ((IPEndPoint)socket.LocalEndpoint).Port }.Uri;
         Task.Run(AcceptAll);
     }
 
     public Uri Address { get; }
+
+    /// <summary>How many connections are being served now; the rest wait unaccepted.</summary>
+    public int Served => Volatile.Read(ref served);
 
     public void Dispose()
     {
@@ -43,8 +56,20 @@ sealed class LoopbackListener : IDisposable
         {
             try
             {
+                await seats.WaitAsync(stopped.Token);
+                TcpClient browser;
+                try
+                {
+                    browser = await socket.AcceptTcpClientAsync(stopped.Token);
+                }
+                catch
+                {
+                    seats.Release();
+                    throw;
+                }
+
                 // Side by side: browsers open spare connections and say nothing on them.
-                _ = Serve(await socket.AcceptTcpClientAsync(stopped.Token));
+                _ = Serve(browser);
             }
             catch (Exception) when (stopped.IsCancellationRequested)
             {
@@ -60,8 +85,9 @@ sealed class LoopbackListener : IDisposable
     async Task Serve(TcpClient browser)
     {
         using var connection = browser;
-        using var timeout = new CancellationTokenSource(ServiceClient.Timeout, time);
+        using var timeout = new CancellationTokenSource(RequestTimeout, time);
         using var either = CancellationTokenSource.CreateLinkedTokenSource(stopped.Token, timeout.Token);
+        Interlocked.Increment(ref served);
         try
         {
             var stream = browser.GetStream();
@@ -74,25 +100,30 @@ sealed class LoopbackListener : IDisposable
             await stream.WriteAsync(Reply("200 OK", page), either.Token);
             onVisit(Address.GetLeftPart(UriPartial.Authority) + target);
         }
-        catch (Exception failure) when (failure is IOException or OperationCanceledException)
+        catch (Exception failure) when (failure is IOException or OperationCanceledException or ObjectDisposedException)
         {
-            // A broken or silent connection leaves the login pending.
+            // A broken, slow or silent connection leaves the login pending.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref served);
+            seats.Release();
         }
     }
 
     static async Task<string?> ReadTarget(Stream stream, CancellationToken cancel)
     {
-        var request = new byte[MaxRequestBytes];
-        var length = 0;
-        while (request.AsSpan(0, length).IndexOf("\r\n\r\n"u8) < 0)
+        var request = new ArrayBufferWriter<byte>();
+        var arrived = new byte[512];
+        while (request.WrittenSpan.IndexOf("\r\n\r\n"u8) < 0)
         {
-            var read = length < request.Length ? await stream.ReadAsync(request.AsMemory(length), cancel) : 0;
+            var read = request.WrittenCount < MaxRequestBytes ? await stream.ReadAsync(arrived, cancel) : 0;
             if (read == 0)
                 return null;
-            length += read;
+            request.Write(arrived.AsSpan(0, read));
         }
 
-        return Encoding.ASCII.GetString(request, 0, length).Split(' ', 3) is ["GET", var target, _] ? target : null;
+        return Encoding.ASCII.GetString(request.WrittenSpan).Split(' ', 3) is ["GET", var target, _] ? target : null;
     }
 
     static byte[] Reply(string status, byte[] body) =>

@@ -47,15 +47,27 @@ sealed class AmbrelManager(
 
         OnUserLoggedIn(user);
         AmbrelCatTypeItem? avatar = null;
-        if (store.HasKey(AvatarKey))
+        if (StoredAvatarId() is { } id)
         {
-            var id = BigInteger.Parse(store.GetString(AvatarKey) ?? "", CultureInfo.InvariantCulture);
             yield return Wait.Until(() => userAvatars is not null);
             avatar = userAvatars!.FindLast(owned => service.SmartContract.GetAssetId(owned) == id) ?? new();
             selection.SetAvatar(avatar);
         }
 
         OnProfileLoaded.Raise(avatar);
+    }
+
+    BigInteger? StoredAvatarId()
+    {
+        if (!store.HasKey(AvatarKey))
+            return null;
+        if (BigInteger.TryParse(store.GetString(AvatarKey), NumberStyles.None, CultureInfo.InvariantCulture, out var id))
+            return id;
+
+        // So that it is not tried again at every start.
+        Log.Warning("The stored Ambrel avatar is not a token id and is forgotten; the player wears their own skin");
+        store.DeleteKey(AvatarKey);
+        return null;
     }
 
     AmbrelUser? ReadStoredUser()

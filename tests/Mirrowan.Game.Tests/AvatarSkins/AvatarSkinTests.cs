@@ -82,6 +82,21 @@ public sealed class AvatarSkinTests : IDisposable
         AwaitAvatars(game);
     }
 
+    [Theory]
+    [InlineData("dracula")]
+    [InlineData("-1")]
+    [InlineData("{\"v\": 5}")]
+    public void A_stored_avatar_that_is_not_a_token_id_is_forgotten_once_and_the_avatars_still_come(string stored)
+    {
+        var profile = LoggedIn.With("AmbrelAvatar", stored);
+        using var game = Playtest.Start(profile, world.Setup);
+        AwaitAvatars(game);
+
+        Assert.DoesNotContain("AmbrelAvatar", profile.Values.Keys);
+        Assert.Single(game.Witness.Lines, line => line.Contains("avatar is not a token id"));
+        Assert.Null(game.Game.Avatars.Selection.CurrentAmbrelAvatar);
+    }
+
     [Fact]
     public void A_list_asked_for_before_a_logout_is_dropped()
     {
