@@ -24,11 +24,11 @@ sealed class WinView : ScreenView
 
         result = Add(FullCanvas("result"));
         result.Add(look.Twinkles(540, 760, 860, 700));
-        var leap = result.Add(new Node { Position = new(540, 805) }).SlidesIn(0, 420, 1).PopsIn(1);
-        leap.Add(look.Cat(user, SkinSpriteType.WinSkin, 0, 0, 840)).Bobbing(18, 1.3f).Swaying(2.5f, 2.6f);
+        var leap = result.Add(new Node { Position = new(540, 812) }).SlidesIn(0, 420, 1).PopsIn(1);
+        leap.Add(look.Cat(user, SkinSpriteType.WinSkin, 0, 0, 820)).Bobbing(18, 1.3f).Swaying(2.5f, 2.6f);
         crest = result.Add(new Node()).SlidesIn(0, -400).Add(new Node());
-        crest.Add(look.Ribbon("WinMenuTitle", 350, 1040));
-        Stars = crest.Add(new StarRow(look) { Position = new(540, 122) });
+        crest.Add(look.Ribbon("WinMenuTitle", 370, 1040));
+        Stars = crest.Add(new StarRow(look) { Position = new(540, 145) });
 
         var panel = result.Add(look.Panel(540, 1435, 900, 480)).PopsIn(3);
         cups = panel.Add(new RewardSlot(look, "ui/cup")).PopsIn(6);
@@ -62,7 +62,7 @@ sealed class WinView : ScreenView
     /// <summary>Stars land when the fight was for a level's; otherwise the title takes their room.</summary>
     public void ShowStars(int? earned)
     {
-        (Stars.Active, crest.Y) = (earned is not null, earned is null ? -110 : 0);
+        (Stars.Active, crest.Y) = (earned is not null, earned is null ? -130 : 0);
         if (earned is { } stars)
             Stars.Show(stars);
     }
