@@ -5,7 +5,7 @@ namespace Mirrowan.Game.Composition;
 /// <summary>The ways into a fight.</summary>
 sealed class DuelParts
 {
-    public DuelParts(CoreParts core, HubParts hub, MapParts map, FightParts fight, TrickParts tricks)
+    public DuelParts(CoreParts core, HubParts hub, MapParts map, FightParts fight, TrickParts tricks, ResultParts results)
     {
         var tuning = core.Content.Read<SearchTuning>("search.json");
         var arena = new Arena(fight.Spawner, fight.OneFigure, fight.Board.Background, core.Screens, core.Game);
@@ -30,6 +30,7 @@ sealed class DuelParts
         hub.View.RandomFightButton.Tapped.Subscribe(Invoker.RandomFight);
         map.Controller.ClickLevelEvent.Subscribe(Invoker.ReplayFight);
         fight.Save.OnResume.Subscribe(Invoker.StartFightImmediate);
+        results.WinMenu.EarnedStars = () => Invoker.EarnedStars;
     }
 
     public FightInvoker Invoker { get; }

@@ -19,7 +19,7 @@ sealed class MirrowanGame : IDisposable
         Tricks = new TrickParts(Core, Fight);
         Results = new ResultParts(Core, Fight);
         Map = new MapParts(Core, Hub);
-        Duel = new DuelParts(Core, Hub, Map, Fight, Tricks);
+        Duel = new DuelParts(Core, Hub, Map, Fight, Tricks, Results);
         Rewards = new RewardParts(Core, Hub);
         Settings = new SettingsParts(Core);
         Avatars = new AvatarParts(Core, Settings);

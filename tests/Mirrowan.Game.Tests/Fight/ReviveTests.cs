@@ -19,13 +19,36 @@ public class ReviveTests
         }
 
         LoseAfterHits(game, 0);
-        Assert.True(game.Shows("Fight again for 15 emeralds?"));
+        Assert.True(game.Shows("Fight again for <color=#E8553E>15</color> emeralds?"));
         game.Tap(game.Lose.SpendEmeraldsButton);
         Assert.True(game.Shows("Not enough emeralds!") && game.IsAudible(SoundType.NoMoney));
         Assert.False(game.CanTap(game.Lose.ContinueButton));
 
         game.ContinueToMenu();
         Assert.Equal((UserData.StartingCoins, 0, 0), (game.Coins, game.Emeralds, game.Core.Game.SessionScore.Value));
+    }
+
+    [Fact]
+    public void The_rematch_price_reads_as_out_of_reach_for_as_long_as_the_emeralds_fall_short()
+    {
+        using var game = Playtest.Start(Profile.Fighting(level: 1).With("Emeralds", 4));
+        LoseAfterHits(game, 0);
+        var (wanting, payable) = ("Fight again for <color=#E8553E>5</color> emeralds?", "Fight again for 5 emeralds?");
+        Assert.True(game.Shows(wanting) && !game.Shows(payable));
+
+        game.Data.UserData.Emeralds.Value = 5;
+        Assert.True(game.Shows(payable) && !game.Shows(wanting));
+        game.Data.UserData.Emeralds.Value = 4;
+        Assert.True(game.Shows(wanting));
+        game.Tap(game.Lose.SpendEmeraldsButton);
+        Assert.True(game.Shows("Not enough emeralds!") && game.IsAudible(SoundType.NoMoney));
+
+        game.Data.UserData.Emeralds.Value = 5;
+        game.Tap(game.Lose.SpendEmeraldsButton);
+        Assert.Equal((GameState.Playing, 0), (game.State, game.Emeralds));
+
+        // As the screen left, its price did not turn to want.
+        Assert.DoesNotContain(game.Lose.Subtree().OfType<Label>(), label => label.Text == wanting);
     }
 
     [Fact]

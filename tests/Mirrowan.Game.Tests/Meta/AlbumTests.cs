@@ -63,6 +63,33 @@ public class AlbumTests
     }
 
     [Fact]
+    public void The_album_opens_once_at_the_newest_skin_from_an_egg_on_whatever_page_it_is()
+    {
+        var profile = Profile.AtLevel(2).With("Coins", 5000);
+        foreach (var owned in (string[])["skin_calico", "skin_farmer", "skin_chef"])
+            profile.With(owned + "_charge", 1);
+        using var game = Playtest.Start(profile);
+        game.RigEggs(SkinRareType.Mystic);
+        var older = game.OpenEgg();
+        var newest = older;
+        while (newest == older)
+            newest = game.OpenEgg();
+        game.OpenEgg();
+
+        Assert.True(game.MainMenu.AlbumButton.Badge.IsLive);
+        game.TapInSidePanel(game.MainMenu.AlbumButton);
+        var pager = game.Album.Skins.Pager;
+        Assert.Equal((2, 2), (pager.SelectedCard.Value, pager.IndexOf(game.Album.CardOf(newest)!)));
+        Assert.Equal([newest], Cards(game).Where(card => card.Highlight.IsLive).Select(card => card.Skin));
+        Assert.True(game.Album.CardOf(older)!.NewMark.IsLive);
+
+        game.Tap(game.Album.ExitButton);
+        game.TapInSidePanel(game.MainMenu.AlbumButton);
+        Assert.Equal(0, pager.SelectedCard.Value);
+        Assert.DoesNotContain(Cards(game), card => card.Highlight.IsLive);
+    }
+
+    [Fact]
     public void Resetting_the_skins_leaves_only_the_default_one_owned_and_worn()
     {
         using var game = Playtest.Start(Profile.AtLevel(2).With("skin_pirate_charge", 2).With("skin_chef_charge", 1));

@@ -1,3 +1,5 @@
+using Mirrowan.Game.Meta;
+
 namespace Mirrowan.Game.Tests;
 
 public class TempleTests
@@ -92,6 +94,30 @@ public class TempleTests
         Assert.False(VisitShowsHint());
         game.Restart();
         Assert.False(VisitShowsHint());
+    }
+
+    [Fact]
+    public void The_swipe_hint_leaves_every_text_on_every_card_clear()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(15).With(TempleMenu.HintShownKey, 1));
+        game.Tap(game.MainMenu.TempleButton);
+        var (cards, hint) = (game.Temple.Cards, game.Temple.SwipeHint);
+        for (var card = 0; card < cards.Pager.Count.Value; card++)
+        {
+            game.TurnTo(cards, card);
+            game.Wait(1);
+            hint.Active = true;
+
+            // Over a whole sweep of the hand.
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Wait(0.08);
+                var covered = game.Labels.Where(label => hint.Subtree().OfType<Image>().Any(part => part.CanvasBox.Overlaps(label.CanvasBox)));
+                Assert.Empty(covered.Select(label => $"card {card}: {label.Text}"));
+            }
+
+            hint.Active = false;
+        }
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public class FightCommandTests
 
         game.WinFight();
         Assert.Equal((stars, 2), (profile.Number("level_2"), game.Map.Controller.CurrentLevel));
+        Assert.Equal(stars, game.WinStars());
 
         game.ContinueToMenu();
         Assert.Equal((stars, 3), (game.Cell(2).Score, game.Map.Controller.CurrentLevel));
@@ -35,8 +36,28 @@ public class FightCommandTests
         game.LoseFight();
         game.WaitFor(MenuName.Lose);
         game.Tap(game.Lose.SpendEmeraldsButton);
-        game.WinAndReturn();
+        game.WinFight();
+        Assert.Equal(1, game.WinStars());
+        game.ContinueToMenu();
         Assert.Equal((1, 3), (game.Core.Stars.GetResultOfLevel(2), game.Map.Controller.CurrentLevel));
+    }
+
+    [Fact]
+    public void Only_a_fight_for_a_level_shows_stars_on_the_win_screen()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(2));
+        game.StartCurrentLevel();
+        game.WinFight();
+        Assert.Equal(3, game.WinStars());
+        game.ContinueToMenu();
+
+        foreach (var startFight in (Action[])[game.FindOpponent, game.StartRandomFight])
+        {
+            startFight();
+            game.WinFight();
+            Assert.Null(game.WinStars());
+            game.ContinueToMenu();
+        }
     }
 
     [Theory]
@@ -118,7 +139,11 @@ public class FightCommandTests
         game.WaitForFight();
         Assert.Equal(3, game.Fight.Spawner.EnemyData.Level);
 
-        Assert.True(game.WinAndReturn().Coins > 0);
+        var coins = game.Coins;
+        game.WinFight();
+        Assert.Null(game.WinStars());
+        game.ContinueToMenu();
+        Assert.True(game.Coins > coins);
         Assert.Equal((0, 3), (game.Core.Stars.GetResultOfLevel(3), game.Map.Controller.CurrentLevel));
     }
 

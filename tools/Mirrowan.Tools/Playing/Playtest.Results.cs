@@ -9,6 +9,14 @@ sealed partial class Playtest
     public WinView Win => Game.Results.WinView;
     public LoseView Lose => Game.Results.LoseView;
 
+    /// <summary>Waits on the win screen until its stars have landed: how many did, or none when the fight gave no row of them.</summary>
+    public int? WinStars()
+    {
+        WaitFor(MenuName.Win);
+        Wait(2);
+        return Win.Stars.IsLive ? Win.Stars.Won.Count(star => star.IsLive) : null;
+    }
+
     /// <summary>From the end of a fight to the main menu, through the belt panel, the revive countdown or the credits.</summary>
     public void ContinueToMenu()
     {

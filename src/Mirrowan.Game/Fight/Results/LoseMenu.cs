@@ -26,7 +26,7 @@ sealed class LoseMenu(
 
         if (!ads.HasProvider || IsRevived)
         {
-            view.ShowEmeraldsOffer(CountEmeralds);
+            Watch(Data.UserData.Emeralds, emeralds => view.ShowEmeraldsOffer(CountEmeralds, emeralds >= CountEmeralds));
         }
         else if (tutorial.PlayerFirstStart)
         {
@@ -81,9 +81,10 @@ sealed class LoseMenu(
             return;
         }
 
+        // Paid once the screen has gone, or its price would turn to want on the way out.
         sounds.PlaySound(SoundType.ButtonClick);
-        emeralds.Value -= CountEmeralds;
         Revive(Data.UserData.Health);
+        emeralds.Value -= CountEmeralds;
     }
 
     void Revive(int lives)

@@ -5,6 +5,9 @@ namespace Mirrowan.Game.Fight;
 /// <summary>The opponent gloats from a storm cloud that rains on the dazed kitten.</summary>
 sealed class LoseView : ScreenView
 {
+    // Still green and still answering a tap, but no longer inviting one.
+    static readonly Color OutOfReach = Color.Rgb(0xB9B2C4);
+
     readonly Look look;
     readonly Node offer, defaultLayout;
     readonly Counter emeralds;
@@ -47,9 +50,15 @@ sealed class LoseView : ScreenView
     public TextButton ContinueButton { get; }
     public Block BlackScreen { get; }
 
-    public void ShowEmeraldsOffer(int price) => ShowOffer(
-        SpendEmeraldsButton,
-        $"{look.Texts.Localize("LoseMenuSpendEmeralds1")} {price.Digits()} {look.Texts.Localize("LoseMenuSpendEmeralds2")}");
+    /// <summary>A price the player cannot pay is written in vermilion, the colour of want.</summary>
+    public void ShowEmeraldsOffer(int price, bool canPay)
+    {
+        var amount = canPay ? price.Digits() : $"<color=#E8553E>{price.Digits()}</color>";
+        SpendEmeraldsButton.Plate.Tint = canPay ? Color.White : OutOfReach;
+        ShowOffer(
+            SpendEmeraldsButton,
+            $"{look.Texts.Localize("LoseMenuSpendEmeralds1")} {amount} {look.Texts.Localize("LoseMenuSpendEmeralds2")}");
+    }
 
     public void ShowAdOffer() => ShowOffer(AdButton, look.Texts.Localize("LoseMenuWatchAd"));
 

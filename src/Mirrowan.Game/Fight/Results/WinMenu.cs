@@ -13,6 +13,9 @@ sealed class WinMenu(
     /// <summary>The player is leaving the first win of the first run; the menu is entered straight afterwards.</summary>
     public Signal RewardMenuIntro { get; } = new();
 
+    /// <summary>The stars the fight just won earned, as the map will count them; none when it was not fought for a level.</summary>
+    public Func<int?> EarnedStars { get; set; } = () => null;
+
     protected override void OnEnable()
     {
         doubleRewardCheck = isDoubled = false;
@@ -25,9 +28,11 @@ sealed class WinMenu(
             ChangeToMenu();
         });
         Listen(ads.OnInterstitialClose, OnAdClose);
+        Listen(view.Stars.Landed, () => sounds.PlaySound(SoundType.CupsIn));
 
         sounds.PlaySound(SoundType.WinScreen);
         view.ShowRewards(game.SessionScore.Value, game.SessionScoreEmeralds.Value);
+        view.ShowStars(EarnedStars());
         if (ads.HasProvider && !tutorial.PlayerFirstStart)
             ShowAdButtonLayout();
         else

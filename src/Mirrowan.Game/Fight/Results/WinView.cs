@@ -9,6 +9,7 @@ sealed class WinView : ScreenView
     readonly Look look;
     readonly ParticleEmitter confetti;
     readonly Node result;
+    readonly Node crest;
     readonly Node adLayout;
     readonly Dial adWait;
     readonly RewardSlot cups, coins, emeralds;
@@ -23,9 +24,11 @@ sealed class WinView : ScreenView
 
         result = Add(FullCanvas("result"));
         result.Add(look.Twinkles(540, 760, 860, 700));
-        var leap = result.Add(new Node { Position = new(540, 745) }).SlidesIn(0, 420, 1).PopsIn(1);
-        leap.Add(look.Cat(user, SkinSpriteType.WinSkin, 0, 0, 880)).Bobbing(18, 1.3f).Swaying(2.5f, 2.6f);
-        result.Add(look.Ribbon("WinMenuTitle", 240, 1040)).SlidesIn(0, -400);
+        var leap = result.Add(new Node { Position = new(540, 812) }).SlidesIn(0, 420, 1).PopsIn(1);
+        leap.Add(look.Cat(user, SkinSpriteType.WinSkin, 0, 0, 820)).Bobbing(18, 1.3f).Swaying(2.5f, 2.6f);
+        crest = result.Add(new Node()).SlidesIn(0, -400).Add(new Node());
+        crest.Add(look.Ribbon("WinMenuTitle", 370, 1040));
+        Stars = crest.Add(new StarRow(look) { Position = new(540, 145) });
 
         var panel = result.Add(look.Panel(540, 1435, 900, 480)).PopsIn(3);
         cups = panel.Add(new RewardSlot(look, "ui/cup")).PopsIn(6);
@@ -44,6 +47,7 @@ sealed class WinView : ScreenView
     public TextButton DoubleButton { get; }
     public IconButton AdContinueButton { get; }
     public NewBeltView NewBelt { get; }
+    public StarRow Stars { get; }
 
     public void ShowRewards(int coinsWon, int emeraldsWon)
     {
@@ -53,6 +57,14 @@ sealed class WinView : ScreenView
         cups.CountUp(1, 1);
         coins.CountUp(0, coinsWon, delay: 0.45f);
         emeralds.CountUp(emeraldsWon, emeraldsWon);
+    }
+
+    /// <summary>Stars land when the fight was for a level's; otherwise the title takes their room.</summary>
+    public void ShowStars(int? earned)
+    {
+        (Stars.Active, crest.Y) = (earned is not null, earned is null ? -130 : 0);
+        if (earned is { } stars)
+            Stars.Show(stars);
     }
 
     public void ShowDoubled(int coinsWon)

@@ -34,6 +34,8 @@ sealed class SkinItem : Button
         NewMark = Face.Add(look.Text("AlbumNewSkin", look.Sticker(60, Palette.Gold), -80, -440, 300, 80)).Pulsing(0.06f);
         NewMark.Rotation = -10;
         stars = Face.Add(look.StarBurst(0, -140));
+        Highlight = Face.Add(look.Twinkles(0, -40, Size.X, Size.Y - 60));
+        Highlight.Active = false;
         ShowMarks();
     }
 
@@ -42,7 +44,18 @@ sealed class SkinItem : Button
     public Node SelectedMark { get; }
     public Node NewMark { get; }
 
+    /// <summary>Glints about the newest skin while the album is open.</summary>
+    public Node Highlight { get; }
+
     public void ShowMarks() => (SelectedMark.Active, NewMark.Active) = (Skin.IsSelected, Skin.IsNew && !Skin.IsSelected);
+
+    /// <summary>Points the newest skin out as the album opens.</summary>
+    public void Spotlight()
+    {
+        Highlight.Active = true;
+        this.ScaleTo(1.035f, 0.8f, Ease.InOutSine).Delay(0.45f).Unscaled().Yoyo();
+        cat.ScaleTo(Vector2.One, 0.7f, Ease.OutElastic).From(new Vector2(1.15f, 0.78f)).Delay(0.45f).Unscaled().Settles().Then(stars.Play);
+    }
 
     public void Cheer()
     {

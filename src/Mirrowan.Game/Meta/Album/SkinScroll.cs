@@ -29,7 +29,13 @@ sealed class SkinScroll(AlbumView view, Look look, CustomizationSystem skins, So
         });
     }
 
-    protected override void CreateCards() => CreatePages(0);
+    // A skin fresh from an egg is opened at, on whatever page it has landed.
+    protected override void CreateCards()
+    {
+        var newest = Container.TakeNewestUnseen();
+        CreatePages(newest is null ? 0 : Container.SkinsSorted().IndexOf(newest) / SkinsPerPage);
+        cards.Find(card => card.Skin == newest)?.Spotlight();
+    }
 
     // Avatars' skins come and go with the login, whatever is on screen.
     protected override void Update()

@@ -39,7 +39,12 @@ sealed class CustomizationSystem : BaseMonoSystem
     public void BuySkin(PlayerCatSkins? skin = null)
     {
         Data.UserData.Coins.Value -= TotalPrice.Value;
-        skin?.SetPurchased();
+        if (skin is not null)
+        {
+            skin.SetPurchased();
+            Data.SkinsData.MarkUnseen(skin);
+        }
+
         Data.SkinsData.IsNewSkin = true;
     }
 

@@ -17,11 +17,12 @@ sealed class TempleView : ScreenView
         Hall.Add(look.Emeralds(890, 92)).Following(user.Emeralds).SlidesIn(0, -180, 1);
         BeltsButton = Hall.Add(look.Button("TempleBelts", 285, 1785, ButtonColor.Gold, 490, 164, "ui/icon-belt")).PopsIn(3);
         AlbumButton = Hall.Add(look.Button("AlbumTitle", 795, 1785, ButtonColor.Gold, 490, 164, "ui/icon-album")).PopsIn(4);
-        SwipeHint = Hall.Add(new Node { Position = new(540, 1020), Active = false }).FadesIn(6);
+        // Over the pictures of the cards, clear of every name and request on them.
+        SwipeHint = Hall.Add(new Node { Position = new(540, 840), Active = false }).FadesIn(6);
         foreach (var side in (int[])[-1, 1])
-            SwipeHint.Add(look.Image("ui/icon-next", 440 * side, -50, 160)).Scale = new(side, 1);
-        var hand = SwipeHint.Add(look.Image("ui/pointing-hand", 0, 40));
-        hand.Waving(1.5f, wave => (hand.X, hand.Rotation) = (40 + 220 * wave, 12 * wave));
+            SwipeHint.Add(look.Image("ui/icon-next", 440 * side, 30, 160)).Scale = new(side, 1);
+        var hand = SwipeHint.Add(look.Image("ui/pointing-hand", 0, 0));
+        hand.Waving(1.5f, wave => (hand.X, hand.Rotation) = (150 * wave, 12 * wave));
 
         BeltHall = Add(new Node { Active = false });
         BeltHall.Add(Block.OverCanvas(Palette.Shade with { A = 0.45f })).FadesIn();

@@ -4,9 +4,13 @@ namespace Mirrowan.Game.Progression;
 sealed class FightInvoker(FightContext context, SearchOpponentSystem search) : Component
 {
     Node? running;
+    LevelFightCommand? levelFight;
 
     /// <summary>The level that <see cref="CurrentFight"/> leads to: the last one once all have stars.</summary>
     public int CurrentLevel => Math.Min(context.Stars.GetCurrentUncompletedLevel(), context.MapConfig.AllEnemiesInGame.Count);
+
+    /// <summary>The stars of the fight last won, while its command still listens; none when it was not for a level.</summary>
+    public int? EarnedStars => levelFight is { Enabled: true } fight ? fight.Score : null;
 
     public void CurrentFight()
     {
@@ -35,6 +39,7 @@ sealed class FightInvoker(FightContext context, SearchOpponentSystem search) : C
     void Begin(ICommand command)
     {
         running?.Destroy();
+        levelFight = command as LevelFightCommand;
         if (command is Component listener)
             (running = Node.Add(new Node())).Attach(listener);
         command.Execute();

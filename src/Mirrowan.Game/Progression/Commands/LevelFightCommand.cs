@@ -10,7 +10,7 @@ abstract class LevelFightCommand(FightContext context, int level) : PreFightComm
     protected int Level => level;
 
     /// <summary>The stars of this fight; 0 unless it was won.</summary>
-    protected int Score { get; private set; }
+    public int Score { get; private set; }
 
     /// <returns>The level's opponent; none, and nothing is shown, when there is no such level.</returns>
     protected EnemyData? OpenLevel(int oldScore)

@@ -4,6 +4,26 @@ static class AlbumTour
 {
     public static void Run(ICamera camera)
     {
+        Skins(camera);
+        Newest(camera);
+    }
+
+    // The album opened at a skin fresh from an egg, two pages in.
+    static void Newest(ICamera camera)
+    {
+        var profile = Profile.AtLevel(7).With("Coins", 500);
+        foreach (var owned in (string[])["skin_calico", "skin_farmer", "skin_chef"])
+            profile.With(owned + "_charge", 1);
+        using var game = camera.Start(profile);
+        game.RigEggs(SkinRareType.Legendary);
+        game.OpenEgg();
+        game.TapInSidePanel(game.MainMenu.AlbumButton);
+        camera.Film(game, "newest", 8, 0.1);
+        camera.Shoot(game, "newest");
+    }
+
+    static void Skins(ICamera camera)
+    {
         using var game = camera.Start(Profile.AtLevel(7));
         string[] owned = ["skin_chef", "skin_astronaut", "skin_spirit", "skin_emperor"];
         game.Data.SkinsData.Skins.FindAll(skin => owned.Contains(skin.SavePrefsKey)).ForEach(game.Core.Skins.AddSkin);

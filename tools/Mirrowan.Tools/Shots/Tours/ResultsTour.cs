@@ -9,12 +9,15 @@ static class ResultsTour
         Losses(camera);
     }
 
+    // A level's fight with a life lost, so that two stars land and one slot stays empty.
     static void PlainWin(ICamera camera)
     {
-        using var game = camera.Start(Profile.Fighting(level: 1));
+        using var game = camera.Start(Profile.AtLevel(2));
+        game.StartCurrentLevel();
+        game.Fight.Match.DeadZoneDamage();
         game.WinFight();
         game.WaitFor(MenuName.Win);
-        camera.Film(game, "win", frames: 12, secondsApart: 0.08);
+        camera.Film(game, "win", frames: 16, secondsApart: 0.08);
         camera.Shoot(game, "win");
     }
 

@@ -44,6 +44,7 @@ static class TempleTour
 
         using var novice = camera.Start(Profile.AtLevel(2));
         novice.Tap(novice.MainMenu.TempleButton);
+        camera.Shoot(novice, "hint-awaited");
         camera.Shoot(novice, "boss-awaited", after: 4);
     }
 }

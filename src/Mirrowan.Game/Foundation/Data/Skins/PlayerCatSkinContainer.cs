@@ -10,7 +10,24 @@ sealed class PlayerCatSkinContainer : IJsonOnDeserialized
     /// <summary>An egg was opened since the album last was.</summary>
     public bool IsNewSkin { get; set; }
 
+    readonly List<PlayerCatSkins> unseen = [];
+
     public PlayerCatSkins DefaultSkin => Skins[0];
+
+    /// <summary>An egg gave it, and the album has not been opened since.</summary>
+    public void MarkUnseen(PlayerCatSkins skin)
+    {
+        unseen.Remove(skin);
+        unseen.Add(skin);
+    }
+
+    /// <summary>The newest skin an egg gave since the album was last opened, if it is still new and not worn; from now all count as seen.</summary>
+    public PlayerCatSkins? TakeNewestUnseen()
+    {
+        var newest = unseen.LastOrDefault(skin => skin.IsNew && !skin.IsSelected && Skins.Contains(skin));
+        unseen.Clear();
+        return newest;
+    }
 
     /// <summary>Selected, then owned, then the rest; otherwise in list order.</summary>
     public List<PlayerCatSkins> SkinsSorted() => [.. Skins.OrderByDescending(skin => skin.Charge)];
