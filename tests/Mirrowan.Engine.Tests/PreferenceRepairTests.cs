@@ -18,7 +18,8 @@ public sealed class PreferenceRepairTests
         ["a folder in its place"] = (() => new FakeDisk().With(Main, "", isFolder: true).With(Main + ".bak", Played), 3050),
         ["a write stopped before its rename"] = (() => new FakeDisk().With(Main + ".tmp", Newer).With(Main + ".bak", Played), 3060),
         ["a write stopped halfway"] = (() => new FakeDisk().With(Main, Wreck).With(Main + ".tmp", Torn).With(Main + ".bak", Played), 3050),
-        ["both damaged, and a finished write"] = (() => new FakeDisk().With(Main, Wreck).With(Main + ".tmp", Newer).With(Main + ".bak", Torn), 3060),
+        ["both damaged, and a finished write"] =
+            (() => new FakeDisk().With(Main, Wreck).With(Main + ".tmp", Newer).With(Main + ".bak", Torn), 3060),
         ["a copy's write stopped before its rename"] = (() => new FakeDisk().With(Main, Wreck).With(Main + ".bak.tmp", Played), 3050),
         ["both damaged"] = (() => new FakeDisk().With(Main, Wreck).With(Main + ".bak", Torn), 450),
     };
@@ -34,7 +35,8 @@ public sealed class PreferenceRepairTests
         var steps = Start(folder(), book).Steps;
         Assert.Equal(1, book.Entries.Count(entry => entry.Level == Serilog.Events.LogEventLevel.Warning));
 
-        var damaged = folder().Files.Where(file => file.Key is "preferences.json" or "preferences.json.bak" && file.Value is not (Played or Newer));
+        var damaged = folder().Files
+            .Where(file => file.Key is "preferences.json" or "preferences.json.bak" && file.Value is not (Played or Newer));
         for (var step = 0; step <= steps; step++)
         {
             var stopped = folder();

@@ -64,8 +64,8 @@ public sealed class PreferenceTests : IDisposable
         Run(store => Assert.Equal(7, store.GetInt("coins")));
         Run(store => Assert.Equal(7, store.GetInt("coins")));
 
-        var aside = StoreFile + ".unreadable-1";
-        Assert.Equal(damage, damage == "a folder" ? File.ReadAllText(aside + "/inside") : File.Exists(aside) ? File.ReadAllText(aside) : null);
+        var aside = damage == "a folder" ? StoreFile + ".unreadable-1/inside" : StoreFile + ".unreadable-1";
+        Assert.Equal(damage, File.Exists(aside) ? File.ReadAllText(aside) : null);
         Assert.Single(book.Entries);
     }
 

@@ -14,7 +14,7 @@ public interface IPreferenceStorage
     /// <summary>Writes what is waiting as soon as it can.</summary>
     void Hurry();
 
-    /// <summary>Before the next save writes over these values, which could not be used, a copy of the store as it was loaded is kept.</summary>
+    /// <summary>Before the next save writes over these values, which could not be used, a copy of the store as loaded is kept.</summary>
     void KeepAsLoaded(IReadOnlyCollection<string> unusableKeys)
     {
     }

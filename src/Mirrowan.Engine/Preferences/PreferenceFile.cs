@@ -40,7 +40,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         writer.Start();
     }
 
-    /// <summary>The folder was found unwritable and the player was told: saving is tried all the same, and quietly until it works.</summary>
+    /// <summary>The folder was found unwritable and the player told so: saving is tried all the same, quietly until it works.</summary>
     public bool IsKnownUnwritable
     {
         init => (canSave, hasWarned) = (!value, value);
@@ -55,9 +55,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         var main = Copy.Look(disk, path);
         var lastGood = Copy.Look(disk, LastGoodPath);
-        var source = main.Values is not null
-            ? main
-            : new[] { Copy.Look(disk, Unfinished), lastGood, Copy.Look(disk, LastGoodPath + ".tmp") }.FirstOrDefault(copy => copy.Values is not null);
+        var copies = main.Values is not null ? [] : new[] { Copy.Look(disk, Unfinished), lastGood, Copy.Look(disk, LastGoodPath + ".tmp") };
+        var source = main.Values is not null ? main : copies.FirstOrDefault(copy => copy.Values is not null);
         asLoaded = source?.Text;
         try
         {
@@ -109,7 +108,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             Save(new(source.Values!));
         }
 
-        log.Warning("{File} {Problem}{Asides}; going on with {Replacement}", path, main.IsThere ? "can't be read" : "is missing",
+        var problem = (main.IsThere ? "can't be read" : "is missing") + (lastGood.IsDamaged ? ", nor can its last good copy" : "");
+        log.Warning("{File} {Problem}{Asides}; going on with {Replacement}", path, problem,
             asides.Count > 0 ? $", so what was there is set aside as {string.Join(" and ", asides)}" : "",
             source is null ? "a new profile" : $"the copy in {Path.GetFileName(source.Path)}");
     }
@@ -157,7 +157,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
                 disk.SyncFolder(folder);
                 asLoaded = null;
                 log.Warning("{Keys} in {File} can't be used and read as their defaults; the file as it was is kept as {Kept}",
-                    keys, path, Path.GetFileName(kept));
+                    string.Join(", ", keys), path, Path.GetFileName(kept));
             }
 
             var text = PreferenceJson.Write(values);
