@@ -45,7 +45,7 @@ static class CommandLine
             HelpName = "DIR",
             Description = "Where the profile and the log are kept.",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
-            CustomParser = result => result.Tokens[0].Value is [not '-', ..] path ? path : Refuse<string>(result, "a folder"),
+            CustomParser = ParseFolder,
         };
         var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = ParseSize };
         var seed = new Option<int?>("--seed")
@@ -62,6 +62,16 @@ static class CommandLine
             given.GetValue(software), given.GetValue(developer))));
 
         return command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+    }
+
+    // Something there that is no folder would leave nowhere to save, so the game does not start at all.
+    static string? ParseFolder(ArgumentResult result)
+    {
+        if (result.Tokens[0].Value is not [not '-', ..] path)
+            return Refuse<string>(result, "a folder");
+        if (Path.Exists(path) && !Directory.Exists(path))
+            result.AddError($"--data-dir takes a folder, and '{path}' is not one.");
+        return path;
     }
 
     static (int, int)? ParseSize(ArgumentResult result)

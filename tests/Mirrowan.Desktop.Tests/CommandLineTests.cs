@@ -30,6 +30,25 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void A_data_folder_that_is_something_else_is_refused_before_anything_starts()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            foreach (var path in (string[])["/dev/null", file])
+            {
+                errors.GetStringBuilder().Clear();
+                Assert.Equal(2, Run($"--data-dir {path}", _ => Assert.Fail("started")));
+                Assert.Contains($"'{path}' is not one", Assert.Single(errors.ToString().TrimEnd().Split('\n')), StringComparison.Ordinal);
+            }
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
     public void A_start_that_fails_says_why_in_one_line()
     {
         Assert.Equal(1, Run("--dev", _ => throw new DllNotFoundException("no library:\nlibSDL3")));

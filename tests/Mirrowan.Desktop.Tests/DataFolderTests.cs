@@ -25,7 +25,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_gives_one_warning_in_all()
+    public void A_folder_that_cannot_be_written_is_told_in_the_window_and_once_in_the_log()
     {
         File.WriteAllText(Path.Combine(root, "file"), "");
         using (var folder = new DataFolder(Path.Combine(root, "file", "saves")))
@@ -36,6 +36,7 @@ public sealed class DataFolderTests : IDisposable
             folder.ReadConfig();
             preferences.Save(preferences.Load());
             analytics.Send(AnalyticsKind.Start, "level");
+            Assert.False(new PreferenceStore(preferences).CanSave);
         }
 
         Assert.Contains("progress will not be saved", Assert.Single(TerminalLines), StringComparison.Ordinal);

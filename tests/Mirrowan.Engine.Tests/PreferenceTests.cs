@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Mirrowan.Engine.Tests;
@@ -49,20 +50,27 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("null")]
     [InlineData("\0\0\0\0")]
-    public void An_unreadable_store_is_set_aside_and_the_last_good_copy_takes_its_place(string damage)
+    [InlineData(null)]
+    [InlineData("a folder")]
+    public void A_missing_or_unreadable_store_gives_way_to_the_last_good_copy_and_is_set_aside(string? damage)
     {
         Run(store => store.SetInt("coins", 7));
-        File.WriteAllText(StoreFile, damage);
+        File.Delete(StoreFile);
+        if (damage == "a folder")
+            File.WriteAllText(Directory.CreateDirectory(StoreFile).FullName + "/inside", damage);
+        else if (damage is not null)
+            File.WriteAllText(StoreFile, damage);
 
         Run(store => Assert.Equal(7, store.GetInt("coins")));
         Run(store => Assert.Equal(7, store.GetInt("coins")));
 
-        Assert.Equal(damage, File.ReadAllText(StoreFile + ".unreadable-1"));
+        var aside = damage == "a folder" ? StoreFile + ".unreadable-1/inside" : StoreFile + ".unreadable-1";
+        Assert.Equal(damage, File.Exists(aside) ? File.ReadAllText(aside) : null);
         Assert.Single(book.Entries);
     }
 
     [Fact]
-    public void With_no_good_copy_a_new_profile_begins_and_no_earlier_wreck_is_overwritten()
+    public void With_no_good_copy_both_are_set_aside_a_new_profile_begins_and_no_earlier_wreck_is_overwritten()
     {
         File.WriteAllText(StoreFile + ".unreadable-1", "first");
         File.WriteAllText(StoreFile, "second");
@@ -70,7 +78,7 @@ public sealed class PreferenceTests : IDisposable
 
         Run(store => store.SetInt("coins", store.GetInt("coins", 5)));
 
-        Assert.Equal(["first", "second"], Directory.GetFiles(folder, "*.unreadable-*").Order().Select(File.ReadAllText));
+        Assert.Equal(["first", "second", "third"], Directory.GetFiles(folder, "*.unreadable-*").Order().Select(File.ReadAllText));
         Run(store => Assert.Equal(5, store.GetInt("coins")));
         Assert.Single(book.Entries);
     }
@@ -92,6 +100,25 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse($$"""{"odd": {{value}}, "coins": 4}"""), JsonNode.Parse(File.ReadAllText(StoreFile))));
         Assert.Empty(book.Entries);
+    }
+
+    [Theory]
+    [InlineData("\"3034\"")]
+    [InlineData("{\"v\": 3034}")]
+    [InlineData("1e400")]
+    [InlineData("-5")]
+    public void Before_a_value_read_as_its_default_is_written_over_the_file_as_it_was_is_kept_once(string value)
+    {
+        var found = $$"""{"coins": {{value}}, "cups": 2}""";
+        File.WriteAllText(StoreFile, found);
+
+        Run(store => store.SetInt("coins", store.GetInt("coins", 450, 0, int.MaxValue)));
+        Run(store => store.SetInt("coins", store.GetInt("coins", 450, 0, int.MaxValue) + 1));
+
+        Assert.Equal(found, File.ReadAllText(StoreFile + ".odd-values-1"));
+        Assert.Equal(451, (int)JsonNode.Parse(File.ReadAllText(StoreFile))!["coins"]!);
+        Assert.Contains("coins", Assert.Single(book.Entries).RenderMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Assert.Single(Directory.GetFiles(folder, "*.odd-values-*"));
     }
 
     [Fact]
@@ -124,6 +151,31 @@ public sealed class PreferenceTests : IDisposable
         });
 
         Run(store => Assert.Equal(2, store.GetInt("coins")));
+    }
+
+    [Fact]
+    public void Saving_that_fails_is_told_once_a_spell_and_tried_again_until_it_works()
+    {
+        var obstacle = Path.Combine(folder, "preferences.json.tmp");
+        using var file = new PreferenceFile(folder, book.Log);
+        var store = new PreferenceStore(file);
+        for (var spell = 1; spell <= 2; spell++)
+        {
+            Directory.CreateDirectory(obstacle);
+            store.SetInt("coins", spell);
+            store.Commit();
+            Assert.True(SpinWait.SpinUntil(() => !file.CanSave, TimeSpan.FromSeconds(30)));
+            store.Commit();
+            Assert.False(store.CanSave);
+
+            Directory.Delete(obstacle);
+            Assert.True(SpinWait.SpinUntil(() => file.CanSave, TimeSpan.FromSeconds(30)));
+            store.Commit();
+            Assert.True(store.CanSave);
+            Assert.Equal(spell, (int)JsonNode.Parse(File.ReadAllText(StoreFile))!["coins"]!);
+        }
+
+        Assert.Equal(2, book.Entries.Count(entry => entry.Level == Serilog.Events.LogEventLevel.Warning));
     }
 
     void Run(Action<PreferenceStore> play)

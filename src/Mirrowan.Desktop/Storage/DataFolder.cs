@@ -50,7 +50,7 @@ sealed class DataFolder : IDisposable
     {
         if (whyUnwritable is not null)
             log.Warning("{Folder} can't be written, so progress will not be saved: {Reason}", Root, whyUnwritable);
-        return new PreferenceFile(Root, log) { IsReadOnly = whyUnwritable is not null };
+        return new PreferenceFile(Root, log) { IsKnownUnwritable = whyUnwritable is not null };
     }
 
     public void Dispose() => claim?.Dispose();

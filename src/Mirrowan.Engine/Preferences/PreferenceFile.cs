@@ -1,51 +1,77 @@
-using System.Text.Json;
 using Serilog;
 
 namespace Mirrowan.Engine;
 
 /// <summary>
 /// The preferences as one JSON file. A background thread writes it whole, syncs it and renames it into place, so that a crash leaves
-/// the old file or the new one. A copy of the last good one lies beside it.
+/// the old file or the new one; a copy of the last good one lies beside it. Nothing found there is ever written over: what can't be
+/// read is set aside, but only once what replaces it is safely on the disk.
 /// </summary>
 public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 {
     static readonly TimeSpan PauseBetweenWrites = TimeSpan.FromMilliseconds(250);
+    static readonly TimeSpan PauseBeforeRetrying = TimeSpan.FromSeconds(1);
 
+    readonly string folder;
     readonly string path;
     readonly ILogger log;
+    readonly IPreferenceDisk disk;
     readonly Thread writer;
     readonly SemaphoreSlim work = new(0);
     readonly AutoResetEvent hurry = new(false);
     Dictionary<string, object?>? waiting;
     volatile bool isClosing;
+    volatile bool canSave = true;
+    string[]? unusable;
     Dictionary<string, object?>? refused;
+    string? asLoaded;
+    bool isHeld;
     bool hasWarned;
 
     public PreferenceFile(string folder, ILogger log)
+        : this(folder, log, new LocalDisk())
     {
-        (path, this.log) = (Path.Combine(folder, "preferences.json"), log);
+    }
+
+    internal PreferenceFile(string folder, ILogger log, IPreferenceDisk disk)
+    {
+        (this.folder, path, this.log, this.disk) = (folder, Path.Combine(folder, "preferences.json"), log, disk);
         writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "Preferences" };
         writer.Start();
     }
 
-    /// <summary>It is read as usual, but nothing is saved and nobody is told so.</summary>
-    public bool IsReadOnly { get; set; }
+    /// <summary>The folder was found unwritable and the player told so: saving is tried all the same, quietly until it works.</summary>
+    public bool IsKnownUnwritable
+    {
+        init => (canSave, hasWarned) = (!value, value);
+    }
 
+    public bool CanSave => canSave;
+
+    string Unfinished => path + ".tmp";
     string LastGoodPath => path + ".bak";
 
     public Dictionary<string, object?> Load()
     {
-        if (!File.Exists(path))
-            return [];
-        if (TryRead(path) is { } values)
-            return values;
+        var main = Copy.Look(disk, path);
+        var lastGood = Copy.Look(disk, LastGoodPath);
+        var copies = main.Values is not null ? [] : new[] { Copy.Look(disk, Unfinished), lastGood, Copy.Look(disk, LastGoodPath + ".tmp") };
+        var source = main.Values is not null ? main : copies.FirstOrDefault(copy => copy.Values is not null);
+        asLoaded = source?.Text;
+        try
+        {
+            if (source != main)
+                Repair(main, lastGood, source);
+            else if (lastGood.IsDamaged)
+                log.Information("{File} can't be read and was set aside as {Aside}", LastGoodPath, SetAsideAll([LastGoodPath]));
+        }
+        catch (Exception error) when (error.IsFileFault())
+        {
+            (isHeld, canSave) = (true, false);
+            log.Warning("{File} can't be repaired, so it is left as it is and progress will not be saved: {Reason}", path, error.Message);
+        }
 
-        var lastGood = TryRead(LastGoodPath);
-        log.Warning("{File} can't be read and {Fate}; going on with {Replacement}",
-            path, SetAside(), lastGood is null ? "a new profile" : "its last good copy");
-        if (lastGood is not null)
-            Save(new(lastGood));
-        return lastGood ?? [];
+        return source?.Values is { } values ? new(values) : [];
     }
 
     public void Save(Dictionary<string, object?> values)
@@ -56,6 +82,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public void Hurry() => hurry.Set();
 
+    public void KeepAsLoaded(IReadOnlyCollection<string> unusableKeys) => Volatile.Write(ref unusable, [.. unusableKeys]);
+
     /// <summary>Returns when everything saved is on the disk.</summary>
     public void Dispose()
     {
@@ -65,78 +93,50 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         writer.Join();
     }
 
-    static Dictionary<string, object?>? TryRead(string file)
+    // The newest complete copy becomes the file, by steps that each leave one complete copy where the next start looks for it.
+    void Repair(Copy main, Copy lastGood, Copy? source)
     {
-        try
+        if (source is null && !main.IsThere && !lastGood.IsThere)
+            return;
+        if (source is not null && source.Path != Unfinished)
+            disk.WriteSynced(Unfinished, source.Text!);
+        var asides = SetAsideAll([.. new[] { main, lastGood }.Where(copy => copy.IsDamaged).Select(copy => copy.Path)]);
+        if (source is not null)
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(file));
-            var values = new Dictionary<string, object?>();
-            foreach (var entry in json.RootElement.EnumerateObject())
-            {
-                values[entry.Name] = entry.Value.ValueKind switch
-                {
-                    JsonValueKind.String => entry.Value.GetString(),
-                    JsonValueKind.Number when entry.Value.GetDouble() is > -1e15 and < 1e15 and var number => number,
-                    _ => entry.Value.Clone(),
-                };
-            }
+            disk.Move(Unfinished, path);
+            disk.SyncFolder(folder);
+            Save(new(source.Values!));
+        }
 
-            return values;
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || error.IsFileFault())
-        {
-            return null;
-        }
+        var problem = (main.IsThere ? "can't be read" : "is missing") + (lastGood.IsDamaged ? ", nor can its last good copy" : "");
+        log.Warning("{File} {Problem}{Asides}; going on with {Replacement}", path, problem,
+            asides.Count > 0 ? $", so what was there is set aside as {string.Join(" and ", asides)}" : "",
+            source is null ? "a new profile" : $"the copy in {Path.GetFileName(source.Path)}");
     }
 
-    static void WriteWhole(string file, Dictionary<string, object?> values)
+    List<string> SetAsideAll(IEnumerable<string> files)
     {
-        using (var stream = new FileStream(file + ".tmp", FileMode.Create))
+        var asides = new List<string>();
+        foreach (var file in files)
         {
-            using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-            {
-                json.WriteStartObject();
-                foreach (var (key, value) in values)
-                {
-                    json.WritePropertyName(key);
-                    if (value is double number && double.IsFinite(number))
-                        json.WriteNumberValue(number);
-                    else if (value is JsonElement foreign)
-                        json.WriteRawValue(foreign.GetRawText());
-                    else
-                        json.WriteStringValue(value as string);
-                }
-
-                json.WriteEndObject();
-            }
-
-            stream.Flush(flushToDisk: true);
+            var aside = FreeName("unreadable");
+            disk.Move(file, aside);
+            asides.Add(Path.GetFileName(aside));
         }
 
-        File.Move(file + ".tmp", file, overwrite: true);
+        if (asides.Count > 0)
+            disk.SyncFolder(folder);
+        return asides;
     }
 
-    string SetAside()
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
-        try
-        {
-            File.Move(path, aside);
-            return $"was set aside as {Path.GetFileName(aside)}";
-        }
-        catch (Exception error) when (error.IsFileFault())
-        {
-            IsReadOnly = true;
-            return "is left as it is, so progress will not be saved";
-        }
-    }
+    string FreeName(string kind) => Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{kind}-{n}").First(name => !disk.Exists(name));
 
     void WriteUntilClosed()
     {
         while (!isClosing || Volatile.Read(ref waiting) is not null)
         {
-            work.Wait();
-            if (Interlocked.Exchange(ref waiting, null) is { } values && !IsReadOnly)
+            work.Wait(refused is null ? Timeout.InfiniteTimeSpan : PauseBeforeRetrying);
+            if ((Interlocked.Exchange(ref waiting, null) ?? refused) is { } values && !isHeld)
                 Write(values);
             if (!isClosing)
                 hurry.WaitOne(PauseBetweenWrites);
@@ -150,15 +150,53 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         try
         {
-            WriteWhole(path, values);
-            WriteWhole(LastGoodPath, values);
-            refused = null;
+            if (Volatile.Read(ref unusable) is { } keys && asLoaded is not null)
+            {
+                var kept = FreeName("odd-values");
+                disk.WriteSynced(kept, asLoaded);
+                disk.SyncFolder(folder);
+                asLoaded = null;
+                log.Warning("{Keys} in {File} can't be used and read as their defaults; the file as it was is kept as {Kept}",
+                    string.Join(", ", keys), path, Path.GetFileName(kept));
+            }
+
+            var text = PreferenceJson.Write(values);
+            WriteWhole(path, text);
+            WriteWhole(LastGoodPath, text);
+            if (!canSave)
+                log.Information("Progress is saved again to {File}", path);
+            (refused, hasWarned, canSave) = (null, false, true);
         }
         catch (Exception error) when (error.IsFileFault())
         {
             if (!hasWarned)
                 log.Warning("Progress can't be saved to {File}: {Reason}", path, error.Message);
-            (hasWarned, refused) = (true, values);
+            (hasWarned, refused, canSave) = (true, values, false);
+        }
+    }
+
+    void WriteWhole(string file, string text)
+    {
+        disk.WriteSynced(file + ".tmp", text);
+        disk.Move(file + ".tmp", file, replaces: true);
+        disk.SyncFolder(folder);
+    }
+
+    /// <summary>What lies at one name: nothing, something that can't be read, or a profile.</summary>
+    sealed record Copy(string Path, bool IsThere, string? Text, Dictionary<string, object?>? Values)
+    {
+        public bool IsDamaged => IsThere && Values is null;
+
+        public static Copy Look(IPreferenceDisk disk, string path)
+        {
+            try
+            {
+                return disk.Read(path) is { } text ? new(path, true, text, PreferenceJson.TryRead(text)) : new(path, false, null, null);
+            }
+            catch (Exception error) when (error.IsFileFault())
+            {
+                return new(path, true, null, null);
+            }
         }
     }
 }

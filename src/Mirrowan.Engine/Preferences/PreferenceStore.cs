@@ -7,20 +7,31 @@ namespace Mirrowan.Engine;
 public sealed class PreferenceStore(IPreferenceStorage storage)
 {
     readonly Dictionary<string, object?> values = storage.Load();
+
+    // Read as absent although something is stored there: before it is written over, the storage keeps a copy of what it found.
+    readonly HashSet<string> unusable = [];
+    readonly HashSet<string> overwritten = [];
     bool isChanged;
     bool isUrgent;
+
+    /// <summary>As the storage last told, at the end of a frame: false while saving fails.</summary>
+    public bool CanSave { get; private set; } = storage.CanSave;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
-        values.GetValueOrDefault(key) is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number) ? (int)number : fallback;
+        Usable(key, values.GetValueOrDefault(key) is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number))
+            ? (int)(double)values[key]!
+            : fallback;
 
     /// <summary>A number out of range reads as absent too.</summary>
-    public int GetInt(string key, int fallback, int min, int max) => GetInt(key, fallback) is var value && value >= min && value <= max ? value : fallback;
+    public int GetInt(string key, int fallback, int min, int max) =>
+        Usable(key, GetInt(key, fallback) is var value && value >= min && value <= max) ? value : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        Usable(key, values.GetValueOrDefault(key) is double) ? (float)(double)values[key]! : fallback;
 
-    public string? GetString(string key) => values.GetValueOrDefault(key) as string;
+    public string? GetString(string key) => Usable(key, values.GetValueOrDefault(key) is string) ? (string)values[key]! : null;
 
     public void SetInt(string key, int value) => Set(key, (double)value);
 
@@ -28,7 +39,11 @@ public sealed class PreferenceStore(IPreferenceStorage storage)
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void DeleteKey(string key) => isChanged |= values.Remove(key);
+    public void DeleteKey(string key)
+    {
+        Overwrite(key);
+        isChanged |= values.Remove(key);
+    }
 
     public void DeleteAll()
     {
@@ -41,16 +56,33 @@ public sealed class PreferenceStore(IPreferenceStorage storage)
 
     public void Commit()
     {
+        if (overwritten.Count > 0)
+            storage.KeepAsLoaded(overwritten);
         if (isChanged)
             storage.Save(new Dictionary<string, object?>(values));
         if (isUrgent)
             storage.Hurry();
-        (isChanged, isUrgent) = (false, false);
+        (isChanged, isUrgent, CanSave) = (false, false, storage.CanSave);
+        overwritten.Clear();
     }
 
     void Set(string key, object value)
     {
+        Overwrite(key);
         isChanged |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;
+    }
+
+    bool Usable(string key, bool isUsable)
+    {
+        if (!isUsable && HasKey(key))
+            unusable.Add(key);
+        return isUsable;
+    }
+
+    void Overwrite(string key)
+    {
+        if (unusable.Remove(key))
+            overwritten.Add(key);
     }
 }

@@ -1,4 +1,5 @@
 using Mirrowan.Game.Meta;
+using Mirrowan.Game.Widgets;
 
 namespace Mirrowan.Game.Composition;
 
@@ -28,6 +29,7 @@ sealed class MirrowanGame : IDisposable
         ForeseeScreens();
         Cheats = host.IsDeveloperMode ? new CheatParts(Core, Map) : null;
         Tutorial = new TutorialParts(this);
+        SaveNotice = Core.Layers.Overlays.Add(new SaveNotice(Core.Look));
         Scene.Load();
     }
 
@@ -47,11 +49,13 @@ sealed class MirrowanGame : IDisposable
     public AvatarParts Avatars { get; }
     public CheatParts? Cheats { get; }
     public TutorialParts Tutorial { get; }
+    public SaveNotice SaveNotice { get; }
 
     public void Advance(double seconds)
     {
         Scene.Advance(seconds);
         host.Preferences.Commit();
+        SaveNotice.Follow(host.Preferences.CanSave);
     }
 
     /// <summary>The game went to the background, or came back.</summary>

@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Mirrowan.Engine;
+
+sealed partial class LocalDisk : IPreferenceDisk
+{
+    public string? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !Path.Exists(path))
+        {
+            return null;
+        }
+    }
+
+    public bool Exists(string path) => Path.Exists(path);
+
+    public void WriteSynced(string path, string text)
+    {
+        using var stream = new FileStream(path, FileMode.Create);
+        stream.Write(Encoding.UTF8.GetBytes(text));
+        stream.Flush(flushToDisk: true);
+    }
+
+    public void Move(string from, string to, bool replaces = false)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, replaces);
+    }
+
+    public void SyncFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var handle = Open(folder, 0);
+        if (handle < 0)
+            throw new IOException($"{folder} can't be opened to be synced");
+        var isSynced = Sync(handle) == 0;
+        _ = Close(handle);
+        if (!isSynced)
+            throw new IOException($"{folder} can't be synced");
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync")]
+    private static partial int Sync(int handle);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int handle);
+}
