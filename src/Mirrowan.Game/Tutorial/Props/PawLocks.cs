@@ -17,7 +17,7 @@ sealed class PawLocks : Node
         notice.Add(look.Plaque(0, 0, 620, 120)).Pulsing(0.03f).Add(look.Text("PracticeWatch", look.Sticker(52), 0, -4, 540, 90));
     }
 
-    /// <summary>While a practice figure falls.</summary>
+    /// <summary>Asks the player to watch while a practice figure falls.</summary>
     public void AskToWatch(bool isShown) =>
         notice.ScaleTo(isShown ? 1 : 0, 0.3f, isShown ? Ease.OutBack : Ease.InBack).Delay(isShown ? 0.4f : 0).Settles();
 
