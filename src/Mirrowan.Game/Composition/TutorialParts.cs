@@ -13,7 +13,7 @@ sealed class TutorialParts
         Stage = core.Layers.Tutorial.Add(new TutorialStage(core.Look, core.Data.UserData, sounds));
         var fue = System = core.Add(new FueSystem(
             Stage, settings, core.Tutorial, game, core.Ranks, core.Profile, host.Preferences, host.Lifecycle, core.Analytics));
-        Stage.Attach(new SkipTutorialPanel(fue, game, sounds));
+        Stage.Attach(new SkipTutorialPanel(fue, game, core.Screens, sounds));
         var skipIntro = Stage.Attach(new SkipIntroPanel(Stage.SkipIntroQuestion, sounds));
 
         var dojo = new Dojo(

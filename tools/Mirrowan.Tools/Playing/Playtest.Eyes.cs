@@ -1,3 +1,4 @@
+using Mirrowan.Game.Widgets;
 using SkiaSharp;
 
 namespace Mirrowan.Tools;
@@ -8,6 +9,27 @@ sealed partial class Playtest
 
     /// <summary>The labels that are being shown, covered or not.</summary>
     public IEnumerable<Label> Labels => Scene.Root.Subtree().OfType<Label>().Where(label => label.IsLive && label.Text != "");
+
+    /// <summary>What a player reads or taps, as far as it is drawn just now: buttons, balances with their icons, texts and what they are written on.</summary>
+    public IEnumerable<Node> Legible => Scene.Root.Subtree().SelectMany(node => node switch
+    {
+        Button or Counter or Numeral or Image { Parent: Counter } => [node],
+        Label { Text.Length: > 0, Parent: { } plate and (Image or NineSlice) } => [node, plate],
+        Label { Text.Length: > 0 } => [node],
+        _ => Array.Empty<Node>(),
+    }).Where(IsDrawn).Distinct();
+
+    /// <summary>Live, and neither it nor anything above it is hidden or faded out.</summary>
+    public static bool IsDrawn(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (!above.Visible || above.Alpha < 0.01f)
+                return false;
+        }
+
+        return node.IsLive;
+    }
 
     public bool Shows(string text) =>
         Labels.Any(label => label.Text == text) || Scene.Root.Subtree().OfType<Numeral>().Any(numeral => numeral.IsLive && numeral.Text == text);

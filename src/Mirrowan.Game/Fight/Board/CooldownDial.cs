@@ -22,6 +22,9 @@ sealed class CooldownDial : Node
 
     public void Begin(int total) => (seconds, ring.Share, Active) = (total, 1, true);
 
+    /// <summary>The ring stops running down.</summary>
+    public void Hold() => seconds = float.PositiveInfinity;
+
     public void Show(int left)
     {
         Number.Text = left.Digits();

@@ -69,6 +69,16 @@ sealed class Hand(FigureType type, int column, HandView view, SoundDesigner soun
 
     public void DisableHandForSeconds(int seconds) => Run(Disable(seconds));
 
+    /// <summary>Out of play, it stays out, its count standing, until it is turned on again.</summary>
+    public void HoldRest()
+    {
+        if (!isDamaged)
+            return;
+        StopRoutines();
+        sounds.StopSound(SoundType.FigTimer);
+        view.Cooldown.Hold();
+    }
+
     IEnumerable<Wait> Disable(int seconds)
     {
         isDamaged = true;

@@ -48,12 +48,13 @@ sealed class SpawnerSystem(
         board.PreloadPaws(enemy);
     }
 
-    public void StartGame()
+    /// <summary>Starts the fight anew; without the countdown its first row falls at once.</summary>
+    public void StartGame(bool countsDown = true)
     {
         StopGame();
         ClearGame();
         (dealer, isRowDue, leftBeforeHandsSpawn) = (new RowDealer(EnemyData, Scene.Random), true, EnemyData.RowSpawnPause);
-        Run(Countdown());
+        Run(Countdown(countsDown ? CountdownSeconds : 0));
         match.InitData(EnemyData, IsRevived());
     }
 
@@ -121,9 +122,9 @@ sealed class SpawnerSystem(
             Spawn(column, type);
     }
 
-    IEnumerable<Wait> Countdown()
+    IEnumerable<Wait> Countdown(int seconds)
     {
-        for (var left = CountdownSeconds; left > 0; left--)
+        for (var left = seconds; left > 0; left--)
         {
             countdown.Show(left);
             yield return Wait.RealSeconds(1);

@@ -12,11 +12,12 @@ sealed class PawLocks : Node
     {
         Active = false;
         padlocks = [Add(look.Image("ui/icon-lock", 380, 1644, 130)), Add(look.Image("ui/icon-lock", 700, 1644, 130))];
-        notice = Add(new Node { Position = new(540, 860), Scale = Vector2.Zero });
-        notice.Add(look.Plaque(0, 0, 760, 140)).Pulsing(0.03f).Add(look.Text("PracticeWatch", look.Sticker(60), 0, -4, 660, 100));
+        // Where the trick bar lies in a fight, out of the way of the falling figure.
+        notice = Add(new Node { Position = new(730, 1836), Scale = Vector2.Zero });
+        notice.Add(look.Plaque(0, 0, 620, 120)).Pulsing(0.03f).Add(look.Text("PracticeWatch", look.Sticker(52), 0, -4, 540, 90));
     }
 
-    /// <summary>Fills the wait before a practice figure falls.</summary>
+    /// <summary>Asks the player to watch while a practice figure falls.</summary>
     public void AskToWatch(bool isShown) =>
         notice.ScaleTo(isShown ? 1 : 0, 0.3f, isShown ? Ease.OutBack : Ease.InBack).Delay(isShown ? 0.4f : 0).Settles();
 

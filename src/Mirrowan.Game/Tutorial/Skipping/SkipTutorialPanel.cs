@@ -1,8 +1,10 @@
 namespace Mirrowan.Game.Tutorial;
 
 /// <summary>Offers to skip the whole tutorial whenever the shade is up, and holds time while it asks.</summary>
-sealed class SkipTutorialPanel(FueSystem fue, GameController game, SoundDesigner sounds) : Component
+sealed class SkipTutorialPanel(FueSystem fue, GameController game, InterfaceManager screens, SoundDesigner sounds) : Component
 {
+    const float MoveSeconds = 0.25f;
+
     bool isShadeUp;
 
     TutorialStage Stage => fue.Stage;
@@ -21,6 +23,18 @@ sealed class SkipTutorialPanel(FueSystem fue, GameController game, SoundDesigner
     {
         if (Stage.SkipQuestion.Active)
             Clock.TimeScale = 0;
+        FollowScreen();
+    }
+
+    // A new screen under the shade has its own top bar, and another gap in it.
+    void FollowScreen()
+    {
+        var place = SkipButtonPlaces.On(screens);
+        if (Stage.SkipButton.Position == place)
+            return;
+        Stage.SkipButton.Position = place;
+        if (Stage.SkipButton.IsLive && Stage.SkipButton.Interactable)
+            Stage.SkipButton.FadeTo(1, MoveSeconds).From(0).Settles();
     }
 
     // A routine rather than the fade's completion makes it usable, since a hurried text kills every tween.
@@ -32,6 +46,7 @@ sealed class SkipTutorialPanel(FueSystem fue, GameController game, SoundDesigner
         (Stage.SkipButton.Active, Stage.SkipButton.Interactable) = (isShadeUp = alpha > 0, false);
         if (!isShadeUp)
             return;
+        Stage.SkipButton.Position = SkipButtonPlaces.On(screens);
         Stage.SkipButton.FadeTo(1, alpha).From(0).Settles();
         After(alpha, () => Stage.SkipButton.Interactable = true);
     }

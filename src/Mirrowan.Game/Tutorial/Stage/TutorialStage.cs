@@ -18,7 +18,7 @@ sealed class TutorialStage : Node
         Sensei = Add(new SenseiView(look));
         Dialogue = Sensei.Attach(new SenseiDialogue(Sensei, look.Texts, sounds));
         Hand = Add(new PointingHand(look));
-        SkipButton = Add(look.Button("SkipTutorial", 900, 66, ButtonColor.Blue, 344, 104));
+        SkipButton = Add(new IconButton(look, "ui/button-round-blue", "ui/icon-skip-all", SkipButtonPlaces.Size) { Name = "SkipTutorial" });
         SkipButton.Active = false;
 
         Film = Add(new IntroFilm(look));
@@ -42,7 +42,7 @@ sealed class TutorialStage : Node
     public SenseiView Sensei { get; }
     public SenseiDialogue Dialogue { get; }
     public PointingHand Hand { get; }
-    public TextButton SkipButton { get; }
+    public IconButton SkipButton { get; }
     public IntroFilm Film { get; }
     public CloudCurtain FindPanel { get; }
     public PointerArea IntroTapBlocker { get; }

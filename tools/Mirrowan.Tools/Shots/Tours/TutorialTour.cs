@@ -37,7 +37,7 @@ static class TutorialTour
         { Stance.ContinueButton.IsLive: true } stage => stage.Stance,
         { Hand.IsSwiping: true } stage => stage.Hand.Position,
         { Hand.Target: { } target } => target,
-        { Locks.IsLive: true, Sensei.Panel.IsLive: false, Black.Level: 0, Dialogue.PhraseIndex: 1 } stage => stage.Locks,
+        { Locks.IsLive: true, Black.Level: 0, Dialogue.PhraseIndex: 1 } stage => stage.Locks,
         _ => game.Fight.Spawner.FiguresList.Count > 0 && game.Fight.Match.EnemyHealth == 3 ? game.Fight : null,
     };
 }

@@ -45,6 +45,14 @@ sealed class Dojo(
             zone.AllowSwipe = open.Contains(zone.ZoneType);
     }
 
+    /// <summary>No more figures; and a paw out of play stays out while the sensei tells why.</summary>
+    public void Freeze()
+    {
+        spawner.StopGame();
+        foreach (var hand in Battlefield.PlayerHands)
+            hand.HoldRest();
+    }
+
     public void StopFight()
     {
         spawner.StopGame();

@@ -48,28 +48,19 @@ sealed class MatchPracticeFue(FueSystem fue, Dojo dojo, EnemyData enemy) : AFueS
         }
     }
 
+    // The figure falls as the sensei steps aside; starting a fight also puts the resting paw back in play.
     void StartMatch(Round round)
     {
         Stage.Scheme.Hide();
         Stage.Locks.AskToWatch(true);
         Pass(round.TapId, "tap");
         Dismiss();
-        After(1, () =>
-        {
-            Pass(round.TapId + 1, "stuff_disappear");
-            enemy.SelectOneFigure(round.Figure);
-            dojo.Spawner.StartGame();
-            if (round.HealingId is { } id)
-                Pass(id, "healing");
-            Pass(round.FallId, $"{round.Figure}fall");
-            Run(StepAside());
-        });
-    }
-
-    IEnumerable<Wait> StepAside()
-    {
-        yield return Wait.Until(() => dojo.Spawner.GameIsOn);
-        Stage.Locks.AskToWatch(false);
+        Pass(round.TapId + 1, "stuff_disappear");
+        enemy.SelectOneFigure(round.Figure);
+        dojo.Spawner.StartGame(countsDown: false);
+        if (round.HealingId is { } id)
+            Pass(id, "healing");
+        Pass(round.FallId, $"{round.Figure}fall");
     }
 
     void OnMatchFail()
@@ -103,7 +94,8 @@ sealed class MatchPracticeFue(FueSystem fue, Dojo dojo, EnemyData enemy) : AFueS
 
     void Explain(SenseiPlace place, int firstId)
     {
-        dojo.Spawner.StopGame();
+        dojo.Freeze();
+        Stage.Locks.AskToWatch(false);
         Darken(BlackScreen.Speech, firstId, "master_appear", "text_appear");
         Dialogue.Appear(place);
     }
