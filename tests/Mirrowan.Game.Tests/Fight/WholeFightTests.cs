@@ -74,6 +74,31 @@ public class WholeFightTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_in_the_countdown_holds_it_where_it_stood_until_continue(bool goesAway)
+    {
+        using var game = Playtest.Start(Profile.Fighting(level: 2));
+        game.WaitForFight();
+        game.Wait(1.5);
+        if (goesAway)
+            game.LoseFocus();
+        else
+            game.Tap(game.Fight.Header.PauseButton);
+
+        game.Wait(5);
+        if (goesAway)
+            game.RegainFocus();
+        var spawner = game.Fight.Spawner;
+        Assert.Equal(("2", false, false), (game.Fight.View.Countdown.Number.Text, spawner.GameIsOn, game.IsAudible(SoundType.CoreLoop)));
+        game.Tap(game.Fight.PauseView.ContinueButton);
+        game.Wait(1);
+        Assert.Equal(("1", false, 0), (game.Fight.View.Countdown.Number.Text, spawner.GameIsOn, spawner.FiguresList.Count));
+        game.Wait(0.6);
+        Assert.Equal((true, true), (spawner.GameIsOn, game.IsAudible(SoundType.CoreLoop)));
+    }
+
+    [Theory]
     [InlineData("level_3", 1, false)]
     [InlineData("nobody", 0, false)]
     [InlineData("level_3", 0, true)]
