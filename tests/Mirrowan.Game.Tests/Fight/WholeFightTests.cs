@@ -92,6 +92,8 @@ public class WholeFightTests
         var spawner = game.Fight.Spawner;
         Assert.Equal(("2", false, false), (game.Fight.View.Countdown.Number.Text, spawner.GameIsOn, game.IsAudible(SoundType.CoreLoop)));
         game.Tap(game.Fight.PauseView.ContinueButton);
+        game.Step();
+        Assert.Equal("2", game.Fight.View.Countdown.Number.Text);
         game.Wait(1);
         Assert.Equal(("1", false, 0), (game.Fight.View.Countdown.Number.Text, spawner.GameIsOn, spawner.FiguresList.Count));
         game.Wait(0.6);
