@@ -73,6 +73,24 @@ public class WholeFightTests
         Assert.Equal("level_2", game.Fight.Spawner.EnemyData.NameKey);
     }
 
+    [Fact]
+    public void A_fight_quit_through_the_question_after_a_no_is_resumed_at_the_next_start()
+    {
+        var profile = Profile.AtLevel(3);
+        using var game = Playtest.Start(profile);
+        game.StartCurrentLevel();
+        game.Wait(4);
+        game.Press(Key.Escape);
+        game.Tap(game.QuitQuestion.NoButton);
+        game.Press(Key.Escape);
+        game.Tap(game.QuitQuestion.YesButton);
+
+        game.Restart();
+        Assert.Equal("level_3", profile.Values["EnemyNameKey"]);
+        game.WaitForFight();
+        Assert.Equal("level_3", game.Fight.Spawner.EnemyData.NameKey);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
