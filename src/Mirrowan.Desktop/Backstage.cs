@@ -13,8 +13,7 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
 {
     Task<Logger>? opening;
     Task<MirrowanGame>? building;
-    PreferenceFile? preferences;
-    AnalyticsFile? analytics;
+    KeptFiles? files;
 
     public DesktopNotifications Notifications { get; } = new(TimeProvider.System, DesktopNotifications.NotifySend);
 
@@ -47,21 +46,21 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
         if (building is null)
             return;
         ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
-        analytics?.Dispose();
-        preferences?.Dispose();
-        Log.Dispose();
+        if (files is null)
+            Log.Dispose();
+        else
+            files.Dispose();
     }
 
     MirrowanGame Build(Logger log, string language)
     {
-        preferences = folder.OpenPreferences(log);
-        analytics = new AnalyticsFile(folder.PathOf("analytics.jsonl"), TimeProvider.System, log);
+        files = new KeptFiles(folder, log);
         return new MirrowanGame(new Host
         {
             Assets = new GameAssets(AppContext.BaseDirectory),
-            Preferences = new PreferenceStore(preferences),
+            Preferences = new PreferenceStore(files.Preferences),
             Log = log,
-            Analytics = analytics,
+            Analytics = files.Analytics,
             WallClock = TimeProvider.System,
             Seed = options.Seed,
             Version = CommandLine.Version,

@@ -73,6 +73,51 @@ public class WholeFightTests
         Assert.Equal("level_2", game.Fight.Spawner.EnemyData.NameKey);
     }
 
+    [Fact]
+    public void A_fight_quit_through_the_question_after_a_no_is_resumed_at_the_next_start()
+    {
+        var profile = Profile.AtLevel(3);
+        using var game = Playtest.Start(profile);
+        game.StartCurrentLevel();
+        game.Wait(4);
+        game.Press(Key.Escape);
+        game.Tap(game.QuitQuestion.NoButton);
+        game.Press(Key.Escape);
+        game.Tap(game.QuitQuestion.YesButton);
+
+        game.Restart();
+        Assert.Equal("level_3", profile.Values["EnemyNameKey"]);
+        game.WaitForFight();
+        Assert.Equal("level_3", game.Fight.Spawner.EnemyData.NameKey);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_in_the_countdown_holds_it_where_it_stood_until_continue(bool goesAway)
+    {
+        using var game = Playtest.Start(Profile.Fighting(level: 2));
+        game.WaitForFight();
+        game.Wait(1.5);
+        if (goesAway)
+            game.LoseFocus();
+        else
+            game.Tap(game.Fight.Header.PauseButton);
+
+        game.Wait(5);
+        if (goesAway)
+            game.RegainFocus();
+        var spawner = game.Fight.Spawner;
+        Assert.Equal(("2", false, false), (game.Fight.View.Countdown.Number.Text, spawner.GameIsOn, game.IsAudible(SoundType.CoreLoop)));
+        game.Tap(game.Fight.PauseView.ContinueButton);
+        game.Step();
+        Assert.Equal("2", game.Fight.View.Countdown.Number.Text);
+        game.Wait(1);
+        Assert.Equal(("1", false, 0), (game.Fight.View.Countdown.Number.Text, spawner.GameIsOn, spawner.FiguresList.Count));
+        game.Wait(0.6);
+        Assert.Equal((true, true), (spawner.GameIsOn, game.IsAudible(SoundType.CoreLoop)));
+    }
+
     [Theory]
     [InlineData("level_3", 1, false)]
     [InlineData("nobody", 0, false)]

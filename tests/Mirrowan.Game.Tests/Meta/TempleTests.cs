@@ -43,7 +43,34 @@ public class TempleTests
 
         game.WinAndReturn();
         Assert.Equal(3, game.Data.MapConfig.GetNumberOfDefeatedBoss());
-        Assert.Equal(0, game.Core.Stars.GetResultOfLevel(15));
+        Assert.Equal((3, 16), (game.Core.Stars.GetResultOfLevel(15), game.Map.Controller.CurrentLevel));
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(5, true)]
+    [InlineData(35, false)]
+    public void A_boss_won_in_the_temple_wins_his_level_once_even_after_a_crash(int level, bool isCrashed)
+    {
+        using var game = Playtest.Start(Profile.AtLevel(level));
+        game.FightReadyBoss();
+        game.Fight.Match.DeadZoneDamage();
+        if (isCrashed)
+        {
+            game.Kill();
+            game.WaitForFight();
+        }
+
+        var won = game.WinAndReturn();
+        var (boss, stars) = (game.Data.MapConfig.GetEnemyOfLevel(level)!.Boss!, game.Core.Stars.GetResultOfLevel(level));
+        Assert.Equal((BossState.Beaten, isCrashed ? 3 : 2, 5), (boss.State, stars, won.Emeralds));
+        Assert.Equal(level + 1, game.Map.Controller.CurrentLevel);
+
+        // After the last boss the search's level is his, fought again as a replay; after any other it is the next level.
+        game.StartCurrentLevel();
+        var next = game.Fight.Spawner.EnemyData.Level;
+        var again = game.WinAndReturn();
+        Assert.Equal((Math.Min(level + 1, 35), level == 35 ? 3 : stars, 0), (next, game.Core.Stars.GetResultOfLevel(level), again.Emeralds));
     }
 
     [Fact]

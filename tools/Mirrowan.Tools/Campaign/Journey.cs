@@ -16,26 +16,30 @@ sealed class Journey(Playtest game, int seed)
     /// <summary>Tells what was achieved, and fails if the credits came with anything left to win.</summary>
     public string PlayToCredits()
     {
+        var levelsLeft = Map.AllEnemiesInGame.Count(enemy => enemy.WinResult == 0);
         if (game.TryWaitUntil(() => game.State == GameState.Playing, SecondsForResume))
             FightAndReturn();
         while (!hasSeenCredits || Map.AllEnemiesInGame.Any(enemy => enemy.WinResult == 0))
         {
-            if (fights > Map.AllEnemiesInGame.Count + Map.Bosses.Count + MostLosses)
+            if (fights > Map.AllEnemiesInGame.Count + MostLosses)
                 throw new PlaytestException($"{fights} fights, {losses} of them lost, have not led to the credits");
+            // A win that leaves the map where it stood has to be won again.
+            var level = game.Map.Controller.CurrentLevel;
             StartNextFight();
-            FightAndReturn();
+            if (FightAndReturn() && game.Map.Controller.CurrentLevel == level && level <= Map.AllEnemiesInGame.Count)
+                throw new PlaytestException($"A win over {game.Fight.Spawner.EnemyData.NameKey} left the map on level {level}");
         }
 
         var (bosses, belts) = (Map.GetNumberOfDefeatedBoss(), game.Data.RankData.Ranks.Count(belt => belt.State == RankState.Received));
         if (bosses < Map.Bosses.Count || belts < game.Data.RankData.Ranks.Count)
             throw new PlaytestException($"The campaign ended with only {bosses} bosses beaten and {belts} belts");
-        return $"the credits, with {Map.AllEnemiesInGame.Count} levels, {bosses} bosses and {belts} belts; {fights} fights "
-            + $"({losses} lost, {templeFights} from the temple), {tricksPicked.Count} tricks, {game.Coins} coins";
+        return $"the credits, with {Map.AllEnemiesInGame.Count} levels, {bosses} bosses and {belts} belts; {fights} fights for the "
+            + $"{levelsLeft} levels left ({losses} lost, {templeFights} from the temple), {tricksPicked.Count} tricks, {game.Coins} coins";
     }
 
     void StartNextFight()
     {
-        // A look into the temple makes the next boss ready there. That fight gives no stars, so the map then asks for him again.
+        // A look into the temple makes the next boss ready there, and Play then leads to him; every other boss is met on the map.
         if (Map.AllEnemiesInGame.FirstOrDefault(enemy => enemy.WinResult == 0) is { Boss.State: BossState.Closed, LocationId: var location }
             && location % 2 == 0)
             game.Tap(game.MainMenu.TempleButton);
@@ -61,13 +65,16 @@ sealed class Journey(Playtest game, int seed)
         return open.Count == 0 ? null : open[fights % open.Count].Prefab;
     }
 
-    void FightAndReturn()
+    /// <returns>Whether it was won.</returns>
+    bool FightAndReturn()
     {
         game.PlayFight(player);
         fights++;
-        losses += game.Core.Game.PlayerLastGameIsWin ? 0 : 1;
+        var isWon = game.Core.Game.PlayerLastGameIsWin;
+        losses += isWon ? 0 : 1;
         game.WaitUntil(() => game.IsShown(MenuName.Win) || game.IsShown(MenuName.Lose) || game.IsShown(MenuName.Credits));
         hasSeenCredits |= game.IsShown(MenuName.Credits);
         game.ContinueToMenu();
+        return isWon;
     }
 }

@@ -1,5 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
+using Mirrowan.Desktop;
+using Mirrowan.Desktop.Storage;
 using Serilog;
 
 namespace Mirrowan.Tools;
@@ -19,29 +22,40 @@ static class PlayVerb
         return command;
     }
 
-    static int Run(int seed, string? folder, bool toCredits)
+    internal static int Run(int seed, string? folder, bool toCredits)
     {
-        var (setup, storageLog) = (new PlaytestSetup { Seed = seed }, new Witness());
+        var (setup, warnings) = (new PlaytestSetup { Seed = seed }, new StringWriter(CultureInfo.InvariantCulture));
         try
         {
-            var summary = folder is null ? Play(Profile.Empty, setup, toCredits) : PlayIn(folder, storageLog, setup, toCredits);
+            var summary = folder is null ? Play(Profile.Empty, setup, toCredits) : PlayIn(folder, warnings, setup, toCredits);
 
-            // The profile's file speaks up only when it can't be read or written.
-            return Verdict.Of($"play: {summary}", storageLog.Lines);
+            // What the game's files would say in the terminal are warnings that the profile, log or analytics can't be kept.
+            return Verdict.Of($"play: {summary}", warnings.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         }
-        catch (Exception error) when (error is PlaytestException || error.IsFileFault())
+        catch (Exception error) when (error is PlaytestException or StartException || error.IsFileFault())
         {
             return Verdict.Of("play: stopped", [error.Message]);
         }
     }
 
-    static string PlayIn(string folder, Witness storageLog, PlaytestSetup setup, bool toCredits)
+    /// <summary>Keeps the folder's files as the game does, so that a played folder reads as one the game has played in.</summary>
+    static string PlayIn(string path, TextWriter warnings, PlaytestSetup setup, bool toCredits)
     {
-        using var log = new LoggerConfiguration().WriteTo.Sink(storageLog).CreateLogger();
-        using var file = new PreferenceFile(Directory.CreateDirectory(folder).FullName, log);
+        using var folder = new DataFolder(path);
+        using var files = new KeptFiles(folder, GameLog.Open(folder, warnings));
+        files.Log.Information("Mirrowan {Version} starts with seed {Seed}, played by pointer alone", CommandLine.Version, setup.Seed);
 
         // A profile that outlives the run must not carry the playtest's made-up date into the real game.
-        return Play(file, setup with { Host = host => host with { WallClock = TimeProvider.System } }, toCredits);
+        return Play(files.Preferences, setup with
+        {
+            Host = host => host with
+            {
+                WallClock = TimeProvider.System,
+                Log = new LoggerConfiguration().MinimumLevel.Debug().WriteTo.Logger(host.Log).WriteTo.Logger(files.Log).CreateLogger(),
+                Analytics = files.Analytics,
+                DataFolder = folder.Root,
+            },
+        }, toCredits);
     }
 
     static string Play(IPreferenceStorage profile, PlaytestSetup setup, bool toCredits)

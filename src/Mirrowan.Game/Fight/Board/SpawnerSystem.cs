@@ -127,7 +127,9 @@ sealed class SpawnerSystem(
         for (var left = seconds; left > 0; left--)
         {
             countdown.Show(left);
-            yield return Wait.RealSeconds(1);
+
+            // On the game's own time, so that a pause holds the count where it stands.
+            yield return Wait.Seconds(1);
         }
 
         GameIsOn = true;

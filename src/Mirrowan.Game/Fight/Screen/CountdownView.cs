@@ -2,7 +2,10 @@ using Mirrowan.Game.Widgets;
 
 namespace Mirrowan.Game.Fight;
 
-/// <summary>The 3, 2, 1 before a fight. Each number leaves by itself within its second, so a countdown may stop at any moment.</summary>
+/// <summary>
+/// The 3, 2, 1 before a fight. Each number leaves by itself within its second, so a countdown may stop at any moment; a pause
+/// holds it.
+/// </summary>
 sealed class CountdownView : Node
 {
     readonly Node badge;
@@ -22,11 +25,11 @@ sealed class CountdownView : Node
 
     public Label Number { get; }
 
-    public void Show(int number) => (Number.Text, shownAt) = (number.Digits(), Scene.Clock.RealTime);
+    public void Show(int number) => (Number.Text, shownAt) = (number.Digits(), Scene.Clock.Time);
 
     void Animate()
     {
-        var age = (float)Math.Min(1, Scene.Clock.RealTime - shownAt);
+        var age = (float)Math.Min(1, Scene.Clock.Time - shownAt);
         var (coming, going, spread) = (Ease.OutBack.At(age / 0.25f), Ease.InQuad.At((age - 0.8f) / 0.2f), Ease.OutCubic.At(age / 0.6f));
         (badge.Scale, badge.Rotation, badge.Alpha) = (new(coming - 0.5f * going), 24 * (coming - 1), 1 - going);
         (ring.Scale, ring.Alpha) = (new(0.5f + 0.8f * spread), 1 - spread);

@@ -29,7 +29,10 @@ sealed class FightInvoker(FightContext context, SearchOpponentSystem search) : C
         Begin(new ReplayFightCommand(context, replayLevel));
     }
 
-    public void StartFightImmediate(EnemyData enemy) => Begin(new FightImmediateCommand(context.Arena, enemy));
+    /// <summary>A fight with no pre-fight screen. A boss not yet beaten is fought for his level; anyone else's records nothing.</summary>
+    public void StartFightImmediate(EnemyData enemy) => Begin(enemy.Boss is { State: not BossState.Beaten }
+        ? new BossFightCommand(context, enemy)
+        : new FightImmediateCommand(context.Arena, enemy));
 
     // The cancelled command still hears the main menu come back, and ends there.
     public void CancelFight() => new CancelFightCommand(context.Screens, context.Game).Execute();

@@ -19,9 +19,14 @@ abstract class LevelFightCommand(FightContext context, int level) : PreFightComm
             return null;
         OpenPreFight(enemy);
         Context.PreFightMenu.SetStorylineEnemy(enemy, level, oldScore);
+        ListenForScore();
+        return enemy;
+    }
+
+    protected void ListenForScore()
+    {
         Listen(Context.Match.FightCompletedEvent, OnFightComplete);
         Log.Debug("DebugSubscribe. Subscribe");
-        return enemy;
     }
 
     protected abstract void StoreScore();

@@ -1,6 +1,6 @@
 namespace Mirrowan.Game.Progression;
 
-/// <summary>A fight that begins on the pre-fight screen. It listens until the main menu shows again or another command is run.</summary>
+/// <summary>A fight that listens until the main menu shows again or another command is run. Most begin on the pre-fight screen.</summary>
 abstract class PreFightCommand(FightContext context) : Component, ICommand
 {
     protected FightContext Context => context;
@@ -12,6 +12,11 @@ abstract class PreFightCommand(FightContext context) : Component, ICommand
         context.Arena.InitializeCoreSession(enemy);
         context.Screens.TurnOnOff(MenuName.PreFightMenu, true);
         ListenOnce(context.PreFightMenu.AvailableToLoadCoreSessionEvent, context.Arena.StartCoreSession);
+        ListenForMenu();
+    }
+
+    protected void ListenForMenu()
+    {
         Listen(context.OnMapEnter, () =>
         {
             Enabled = false;

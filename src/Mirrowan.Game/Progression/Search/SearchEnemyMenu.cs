@@ -19,7 +19,7 @@ sealed class SearchEnemyMenu(
 {
     const float SecondsToBeCovered = 0.3f;
 
-    /// <summary>A boss's fight from the temple. It gives no stars.</summary>
+    /// <summary>A boss's fight from the temple, for his level's stars.</summary>
     public void StartFightImmediate(EnemyData enemy)
     {
         sounds.PlaySound(SoundType.OpponentFind);
