@@ -16,7 +16,7 @@ static class BalanceVerb
         var fights = new Option<int>("--fights")
         {
             Description = $"For each level and player; {MilestoneFactor} times as many on level 1, the first boss and the last, "
-                + $"and {DoubtFactor} times as many again on the levels of a step that looks too steep.",
+                + $"and {DoubtFactor} times as many again on the levels of a step, from level to level or location to location, that looks wrong.",
             DefaultValueFactory = _ => 20,
         };
         var seed = new Option<int>("--seed") { Description = "The first fight's seed.", DefaultValueFactory = _ => 1 };
@@ -46,10 +46,12 @@ static class BalanceVerb
         var again = from doubt in Doubtful(enemies, bouts, targets).Distinct().ToList()
                     from fight in Enumerable.Range(0, fights * DoubtFactor)
                     select (doubt.Level, doubt.Skill, Seed: seed++);
-        bouts.AddRange(PlayAll([.. again], faults));
+        var replayed = PlayAll([.. again], faults);
+        bouts.AddRange(replayed);
         var speed = bouts.Sum(bout => bout.SecondsPlayed) / watch.Elapsed.TotalSeconds;
         return Verdict.Of(
-            $"balance: {bouts.Count} fights on {enemies.Count} levels in {watch.Elapsed.TotalSeconds:F0} s, {speed:F0} times real time",
+            $"balance: {bouts.Count} fights on {enemies.Count} levels, {replayed.Count} of them to judge a close step, "
+                + $"in {watch.Elapsed.TotalSeconds:F0} s, {speed:F0} times real time",
             faults.IsEmpty ? Report(enemies, bouts, targets) : faults);
     }
 

@@ -19,7 +19,7 @@ static class PawLikeness
             {
                 if (mine.DistanceTo(theirs) < FewestApart)
                     yield return $"{skin.LocalizationKey}: its paws look like those of {costume}, framed in {mine} against {theirs}, "
-                        + $"{mine.DistanceTo(theirs):F3} apart, not {FewestApart}";
+                        + $"{mine.DistanceTo(theirs):F3} apart where {FewestApart} is the least";
             }
         }
     }
