@@ -44,6 +44,39 @@ public class BalanceTests
     }
 
     [Theory]
+    [InlineData(3, 2)]
+    [InlineData(5, 4)]
+    [InlineData(6, 4)]
+    [InlineData(1, null)]
+    [InlineData(35, null)]
+    public void A_level_is_held_to_the_one_before_it_and_a_location_to_the_last_level_before_the_boss(int level, int? before)
+    {
+        using var game = Playtest.Start(Profile.AtLevel(1), new() { WatchesLogo = true });
+        var map = game.Data.MapConfig;
+
+        Assert.Equal(before, new Targets(map).Before(map.GetEnemyOfLevel(level)!, map.AllEnemiesInGame)?.Level);
+        Assert.Null(new Targets(map).Before(map.GetEnemyOfLevel(3)!, [map.GetEnemyOfLevel(1)!, map.GetEnemyOfLevel(3)!]));
+    }
+
+    [Theory]
+    [InlineData(3, 9, 6, false)]
+    [InlineData(3, 9, 5, true)]
+    [InlineData(3, 2, 9, false)]
+    [InlineData(5, 9, 4, false)]
+    [InlineData(5, 9, 3, true)]
+    public void A_level_may_win_only_so_many_fewer_fights_than_the_one_before(int level, int winsBefore, int wins, bool isMiss)
+    {
+        using var game = Playtest.Start(Profile.AtLevel(1), new() { WatchesLogo = true });
+        var map = game.Data.MapConfig;
+        var (enemy, before) = (map.GetEnemyOfLevel(level)!, map.GetEnemyOfLevel(level - 1)!);
+
+        Assert.Equal(isMiss, Targets.Step(enemy, before, Tally(enemy, wins), Tally(before, winsBefore)) is not null);
+
+        static Tally Tally(EnemyData enemy, int wins) =>
+            new([.. Enumerable.Range(0, 10).Select(fight => new Bout(enemy.Level, Skill.Novice, fight < wins ? 2 : 0, 40, 40))]);
+    }
+
+    [Theory]
     [InlineData(2, 3, false)]
     [InlineData(1, 2, true)]
     [InlineData(1, 3, true)]

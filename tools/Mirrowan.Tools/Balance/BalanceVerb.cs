@@ -8,11 +8,15 @@ static class BalanceVerb
 {
     const int MilestoneFactor = 5;
 
+    // Two win rates of ten fights each can lie far apart by chance alone: what compares them is judged over this many times more.
+    const int DoubtFactor = 5;
+
     public static Command Command()
     {
         var fights = new Option<int>("--fights")
         {
-            Description = $"For each level and player; {MilestoneFactor} times as many on level 1, the first boss and the last.",
+            Description = $"For each level and player; {MilestoneFactor} times as many on level 1, the first boss and the last, "
+                + $"and {DoubtFactor} times as many again on the levels of a step, from level to level or location to location, that looks wrong.",
             DefaultValueFactory = _ => 20,
         };
         var seed = new Option<int>("--seed") { Description = "The first fight's seed.", DefaultValueFactory = _ => 1 };
@@ -39,9 +43,15 @@ static class BalanceVerb
                    from fight in Enumerable.Range(0, targets.IsMilestone(enemy) ? fights * MilestoneFactor : fights)
                    select (enemy.Level, player.Skill, Seed: seed++);
         var bouts = PlayAll([.. plan], faults);
+        var again = from doubt in Doubtful(enemies, bouts, targets).Distinct().ToList()
+                    from fight in Enumerable.Range(0, fights * DoubtFactor)
+                    select (doubt.Level, doubt.Skill, Seed: seed++);
+        var replayed = PlayAll([.. again], faults);
+        bouts.AddRange(replayed);
         var speed = bouts.Sum(bout => bout.SecondsPlayed) / watch.Elapsed.TotalSeconds;
         return Verdict.Of(
-            $"balance: {bouts.Count} fights on {enemies.Count} levels in {watch.Elapsed.TotalSeconds:F0} s, {speed:F0} times real time",
+            $"balance: {bouts.Count} fights on {enemies.Count} levels, {replayed.Count} of them to judge a close step, "
+                + $"in {watch.Elapsed.TotalSeconds:F0} s, {speed:F0} times real time",
             faults.IsEmpty ? Report(enemies, bouts, targets) : faults);
     }
 
@@ -72,9 +82,11 @@ static class BalanceVerb
             var cells = new List<string>();
             foreach (var (name, skill) in Targets.Players)
             {
-                var tally = new Tally(bouts.FindAll(bout => bout.Level == enemy.Level && bout.Skill == skill));
+                var tally = TallyOf(enemy, skill, bouts);
                 cells.Add(tally.ToString());
                 misses.AddRange(targets.Misses(enemy, skill, tally).Select(miss => $"level {enemy.Level}: the {name} player {miss}"));
+                if (targets.Before(enemy, enemies) is { } before && Step(enemy, before, skill, bouts) is { } step)
+                    misses.Add($"level {enemy.Level}: the {name} player {step}");
             }
 
             PrintRow($"{enemy.Level,2} {(enemy.IsBoss ? "boss" : ""),-4} {enemy.HealthMin,3}..{enemy.HealthMax}", cells);
@@ -82,9 +94,36 @@ static class BalanceVerb
 
         var locations = Targets.StarsByLocation(enemies, bouts);
         Console.WriteLine($"stars a fight, by location: {string.Join("  ", locations.Select(location => $"{location.Location}: {location.Stars:F2}"))}");
-        misses.AddRange(Targets.FlatSteps(locations));
+        misses.AddRange(Targets.FlatSteps(locations).Select(step => step.Miss));
         return misses;
     }
+
+    /// <summary>The levels, and for whom, whose fights so far make a step from one level or location to the next look wrong.</summary>
+    static IEnumerable<(int Level, Skill Skill)> Doubtful(List<EnemyData> enemies, List<Bout> bouts, Targets targets)
+    {
+        foreach (var enemy in enemies)
+        {
+            if (targets.Before(enemy, enemies) is not { } before)
+                continue;
+            foreach (var (_, skill) in Targets.Players.Where(player => Step(enemy, before, player.Skill, bouts) is not null))
+            {
+                yield return (enemy.Level, skill);
+                yield return (before.Level, skill);
+            }
+        }
+
+        var flat = Targets.FlatSteps(Targets.StarsByLocation(enemies, bouts)).SelectMany(step => new[] { step.Before, step.After }).ToHashSet();
+        foreach (var enemy in enemies.Where(enemy => flat.Contains(enemy.LocationId)))
+        {
+            foreach (var (_, skill) in Targets.Players)
+                yield return (enemy.Level, skill);
+        }
+    }
+
+    static string? Step(EnemyData enemy, EnemyData before, Skill skill, List<Bout> bouts) =>
+        Targets.Step(enemy, before, TallyOf(enemy, skill, bouts), TallyOf(before, skill, bouts));
+
+    static Tally TallyOf(EnemyData enemy, Skill skill, List<Bout> bouts) => new(bouts.FindAll(bout => bout.Level == enemy.Level && bout.Skill == skill));
 
     static void PrintRow(string head, IEnumerable<string> cells) =>
         Console.WriteLine($"{head,-16}{string.Concat(cells.Select(cell => $" | {cell,-19}"))}".TrimEnd());

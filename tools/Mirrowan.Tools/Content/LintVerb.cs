@@ -28,6 +28,7 @@ static partial class LintVerb
                 .. Enum.GetValues<SoundType>().Where(type => game.Core.Sounds.SourceOf(type) is null).Select(type => $"sounds.json: {type} is missing"),
                 .. KeysNamedByData(game.Data, game.Core.Reminders).Where(key => !texts.HasKey(key)).Select(key => $"Localization: {key} is missing"),
                 .. Enum.GetNames<Language>().SelectMany(language => TextFaults(texts, language)),
+                .. PawLikeness.Faults(game.Data),
             ];
         }
         catch (Exception error) when (error is ContentException or KeyNotFoundException or InvalidDataException or PlaytestException)

@@ -8,6 +8,19 @@ static class FightTour
     {
         Matches(camera);
         Boss(camera);
+        LookAlikes(camera);
+    }
+
+    // Skins whose fur is the opponent's: their paws must still be told from his at a glance.
+    static void LookAlikes(ICamera camera)
+    {
+        foreach (var (skin, level) in new[] { ("ninja", 2), ("sailor", 7) })
+        {
+            using var game = camera.Start(Profile.Fighting(level).With($"skin_{skin}_charge", (int)SkinChargeType.Selected));
+            game.WaitForFight();
+            game.PlayUntil(() => game.Fight.Spawner.FiguresList is [var next, ..] && next.TipY > 1000);
+            camera.Shoot(game, $"{skin}-against-level-{level}", after: 0);
+        }
     }
 
     static void Matches(ICamera camera)
