@@ -14,7 +14,7 @@ static class BenchVerb
     const double SmoothFrame = 16.7;
     const double SmoothShare = 0.99;
     const double LeastFramesPerSecond = 30;
-    const double MostTimesEmptyWindow = 1.5;
+    const double MostTimesYardstick = 1.5;
     const double MostMegabytes = 300;
     const double MostGrowth = 0.05;
     const double MostCoreShare = 0.02;
@@ -69,9 +69,9 @@ static class BenchVerb
     static void MeasurePrograms(List<string> faults)
     {
         using var runs = new ProgramRuns();
-        var (game, empty) = runs.Launches();
-        Note($"launch to first frame: {game * 1000:F0} ms, an empty window {empty * 1000:F0} ms ({game / empty:F2}x)");
-        Expect(game <= MostTimesEmptyWindow * empty, $"the launch takes {game / empty:F2} times an empty window's", faults);
+        var (game, yardstick) = runs.Launches();
+        Note($"launch to the logo's picture: {game * 1000:F0} ms, a window showing one PNG {yardstick * 1000:F0} ms ({game / yardstick:F2}x)");
+        Expect(game <= MostTimesYardstick * yardstick, $"the logo shows {game / yardstick:F2} times as late as a window's PNG", faults);
 
         var share = runs.MinimisedCoreShare();
         Note($"minimised: {share:P1} of a core");
