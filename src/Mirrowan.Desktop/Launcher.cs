@@ -2,6 +2,9 @@ using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Storage;
 using Mirrowan.Desktop.Windowing;
 using Mirrowan.Game.Meta;
+using SDL;
+using SkiaSharp;
+using System.Diagnostics;
 
 namespace Mirrowan.Desktop;
 
@@ -31,13 +34,16 @@ static class Launcher
     {
         using var window = GameWindow.Open(ahead, options.Size, options.IsSoftware);
         window.Appear(StartLogoView.Curtain);
+        var assets = new GameAssets(AppContext.BaseDirectory);
+        using var renderer = new Renderer(assets.Sprite("ui/side-tile")) { LooksAhead = true };
+        if (!ShowLogo(window, renderer, assets, signals, backstage))
+            return;
         var log = backstage.Log;
         window.Describe(log);
         using var game = backstage.Game;
 
         var host = game.Core.Host;
-        window.SetIcon(host.Assets.Sprite("brand/emblem"));
-        using var renderer = new Renderer(host.Assets.Sprite("ui/side-tile")) { LooksAhead = true };
+        window.SetIcon(assets.Sprite("brand/emblem"));
         using var speakers = new Speakers(host.Mixer, log);
         var loop = new GameLoop(game, window, renderer, speakers);
         while (!loop.IsClosed && !signals.IsRaised && !host.Lifecycle.IsQuitRequested)
@@ -46,5 +52,33 @@ static class Launcher
             if (!backstage.Notifications.TryShowDue())
                 window.Flash();
         }
+    }
+
+    /// <summary>The logo plays by itself from its first frame while the game is built behind it.</summary>
+    /// <returns>False where the player closed the window meanwhile.</returns>
+    static bool ShowLogo(GameWindow window, Renderer renderer, GameAssets assets, QuitSignals signals, Backstage backstage)
+    {
+        using var show = new StartLogoShow(assets);
+        void Draw(SKCanvas canvas, int width, int height) => renderer.Draw(show.Scene.Root, canvas, width, height);
+        window.Present(Draw);
+        var started = Stopwatch.GetTimestamp();
+        backstage.Start(assets, () => Stopwatch.GetElapsedTime(started).TotalSeconds);
+        var pacer = new FramePacer();
+        while (!backstage.IsGameReady)
+        {
+            var seconds = pacer.WaitForNextFrame();
+            while (window.NextEvent() is { } happening)
+            {
+                if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
+                    return false;
+            }
+
+            if (signals.IsRaised)
+                return false;
+            show.Scene.Advance(seconds);
+            window.Present(Draw);
+        }
+
+        return true;
     }
 }
