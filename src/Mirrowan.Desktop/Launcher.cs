@@ -1,10 +1,10 @@
+using System.Diagnostics;
 using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Storage;
 using Mirrowan.Desktop.Windowing;
 using Mirrowan.Game.Meta;
 using SDL;
 using SkiaSharp;
-using System.Diagnostics;
 
 namespace Mirrowan.Desktop;
 
