@@ -41,6 +41,7 @@ static class BenchVerb
         {
             if (!isSoftware)
                 MeasurePrograms(faults);
+            JudgeCold(ColdPass.Measure(isSoftware), isSoftware, faults);
 
             using var log = new LoggerConfiguration().WriteTo.Sink(witness).CreateLogger();
             using var window = new BenchWindow(isSoftware, log);
@@ -146,6 +147,36 @@ static class BenchVerb
         var means = isSoftware ? "the processor" : "OpenGL";
         return $"{frames.Screens.Count()} screens drawn by {means} in {all.Count} frames, median {all.Median():F2} ms beside the floor's "
             + $"{floor:F2}; {smooth:P1} under {SmoothFrame} ms, the longest {worst:F1} ms";
+    }
+
+    /// <summary>Frame by frame where warm screens are judged by their medians: a first showing is a moment the player sees.</summary>
+    static void JudgeCold(Dictionary<string, List<ColdFrame>> byPass, bool isSoftware, List<string> faults)
+    {
+        const int MostNamed = 5;
+        foreach (var (pass, frames) in byPass)
+        {
+            Note($"cold, {pass}: {"screen",-32} {"frames",7} {"median",7} {"99%",7} {"worst",7} {"fps",6}");
+            foreach (var screen in frames.GroupBy(frame => frame.Screen))
+            {
+                var times = screen.Select(frame => frame.Milliseconds).ToList();
+                Note($"cold, {pass}: {screen.Key,-32} {times.Count,7} {times.Median(),7:F2} {times.Percentile(SmoothShare),7:F2} "
+                    + $"{times.Max(),7:F2} {times.FramesPerSecond(),6:F0}");
+                if (isSoftware)
+                    Expect(times.FramesPerSecond() >= LeastFramesPerSecond, $"cold, {pass}: {screen.Key}: {times.FramesPerSecond():F0} frames a second", faults);
+            }
+
+            var all = frames.Select(frame => frame.Milliseconds).ToList();
+            var smooth = all.Count(time => time < SmoothFrame) / (double)all.Count;
+            var missed = frames.Where(frame => frame.Milliseconds >= LongestFrame).ToList();
+            Note($"cold, {pass}: {all.Count} frames, {smooth:P1} under {SmoothFrame} ms, the longest {all.Max():F1} ms, {missed.Count} over {LongestFrame} ms");
+            if (isSoftware)
+                continue;
+            foreach (var frame in missed.OrderByDescending(frame => frame.Milliseconds).Take(MostNamed))
+                faults.Add($"cold, {pass}: {frame.Milliseconds:F1} ms for {frame.Doing}");
+            if (missed.Count > MostNamed)
+                faults.Add($"cold, {pass}: {missed.Count - MostNamed} more frames took over {LongestFrame} ms");
+            Expect(smooth >= SmoothShare, $"cold, {pass}: only {smooth:P1} of frames took under {SmoothFrame} ms", faults);
+        }
     }
 
     static void MeasureWindowless(List<string> faults)
