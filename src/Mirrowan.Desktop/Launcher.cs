@@ -12,7 +12,8 @@ namespace Mirrowan.Desktop;
 static class Launcher
 {
     /// <param name="ahead">The window if it has been opened already.</param>
-    public static void Play(Options options, GameWindow? ahead)
+    /// <param name="logo">The logo being made meanwhile, with the pictures that the game shares.</param>
+    public static void Play(Options options, GameWindow? ahead, Task<StartLogoShow> logo)
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
@@ -20,7 +21,7 @@ static class Launcher
         using var backstage = new Backstage(options, folder, config);
         try
         {
-            Play(options, ahead, signals, backstage);
+            Play(options, ahead, logo, signals, backstage);
         }
         catch (Exception error)
         {
@@ -30,14 +31,20 @@ static class Launcher
         }
     }
 
-    static void Play(Options options, GameWindow? ahead, QuitSignals signals, Backstage backstage)
+    static void Play(Options options, GameWindow? ahead, Task<StartLogoShow> logo, QuitSignals signals, Backstage backstage)
     {
         using var window = GameWindow.Open(ahead, options.Size, options.IsSoftware);
         window.Appear(StartLogoView.Curtain);
-        var assets = new GameAssets(AppContext.BaseDirectory);
+        using var show = logo.GetAwaiter().GetResult();
+        var assets = show.Assets;
         using var renderer = new Renderer(assets.Sprite("ui/side-tile")) { LooksAhead = true };
-        if (!ShowLogo(window, renderer, assets, signals, backstage))
+        if (!ShowLogo(window, renderer, show, signals, backstage))
+        {
+            // Closed during the logo: the game still quits properly, as it would at any other moment.
+            backstage.Game.Dispose();
             return;
+        }
+
         var log = backstage.Log;
         window.Describe(log);
         using var game = backstage.Game;
@@ -56,13 +63,12 @@ static class Launcher
 
     /// <summary>The logo plays by itself from its first frame while the game is built behind it.</summary>
     /// <returns>False where the player closed the window meanwhile.</returns>
-    static bool ShowLogo(GameWindow window, Renderer renderer, GameAssets assets, QuitSignals signals, Backstage backstage)
+    static bool ShowLogo(GameWindow window, Renderer renderer, StartLogoShow show, QuitSignals signals, Backstage backstage)
     {
-        using var show = new StartLogoShow(assets);
         void Draw(SKCanvas canvas, int width, int height) => renderer.Draw(show.Scene.Root, canvas, width, height);
         window.Present(Draw);
         var started = Stopwatch.GetTimestamp();
-        backstage.Start(assets, () => Stopwatch.GetElapsedTime(started).TotalSeconds);
+        backstage.Start(show.Assets, () => Stopwatch.GetElapsedTime(started).TotalSeconds);
         var pacer = new FramePacer();
         while (!backstage.IsGameReady)
         {

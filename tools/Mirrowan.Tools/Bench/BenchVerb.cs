@@ -152,7 +152,6 @@ static class BenchVerb
     /// <summary>Frame by frame where warm screens are judged by their medians: a first showing is a moment the player sees.</summary>
     static void JudgeCold(Dictionary<string, List<ColdFrame>> byPass, bool isSoftware, List<string> faults)
     {
-        const int MostNamed = 5;
         foreach (var (pass, frames) in byPass)
         {
             Note($"cold, {pass}: {"screen",-32} {"frames",7} {"median",7} {"99%",7} {"worst",7} {"fps",6}");
@@ -171,10 +170,12 @@ static class BenchVerb
             Note($"cold, {pass}: {all.Count} frames, {smooth:P1} under {SmoothFrame} ms, the longest {all.Max():F1} ms, {missed.Count} over {LongestFrame} ms");
             if (isSoftware)
                 continue;
-            foreach (var frame in missed.OrderByDescending(frame => frame.Milliseconds).Take(MostNamed))
-                faults.Add($"cold, {pass}: {frame.Milliseconds:F1} ms for {frame.Doing}");
-            if (missed.Count > MostNamed)
-                faults.Add($"cold, {pass}: {missed.Count - MostNamed} more frames took over {LongestFrame} ms");
+            foreach (var screen in missed.GroupBy(frame => frame.Screen))
+            {
+                var worst = screen.MaxBy(frame => frame.Milliseconds);
+                faults.Add($"cold, {pass}: {screen.Key}: {screen.Count()} frames over {LongestFrame} ms, the longest {worst.Milliseconds:F1} ms for {worst.Doing}");
+            }
+
             Expect(smooth >= SmoothShare, $"cold, {pass}: only {smooth:P1} of frames took under {SmoothFrame} ms", faults);
         }
     }

@@ -9,8 +9,10 @@ namespace Mirrowan.Game.Meta;
 /// </summary>
 sealed class StartLogoShow : IDisposable
 {
+    /// <summary>Can be made on any thread.</summary>
     public StartLogoShow(GameAssets assets)
     {
+        Assets = assets;
         // Nothing here reads a text or can fail as a game's callback may; the game's log is not open yet.
         Scene = new Scene(Logger.None, seed: 0);
         var view = Scene.Root.Add(new StartLogoView(new Look(assets, new TextTables([]))));
@@ -21,7 +23,13 @@ sealed class StartLogoShow : IDisposable
 
         // Its very first frame shows the film, not the cover that waits for it.
         Scene.Advance(0);
+
+        // Drawn once, small and unseen, so that the code that draws it is ready for the first frame.
+        using var renderer = new Renderer();
+        renderer.Snapshot(Scene.Root, 9, 16).Dispose();
     }
+
+    public GameAssets Assets { get; }
 
     public Scene Scene { get; }
 
