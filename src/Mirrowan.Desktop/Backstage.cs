@@ -2,6 +2,7 @@ using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Storage;
 using Mirrowan.Desktop.Windowing;
 using Mirrowan.Game.Composition;
+using Mirrowan.Game.Meta;
 using Serilog.Core;
 
 namespace Mirrowan.Desktop;
@@ -56,11 +57,11 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
     }
 
     // The first frame starts every part of the game, which takes a while, and the logo's frames after it cost little: both are done
-    // here, while the logo plays by itself.
+    // here, while the logo plays by itself. Never past its film, so that a slow build loses the player nothing of what follows.
     static MirrowanGame CatchUp(MirrowanGame game, Func<double> logoSeconds)
     {
         game.Advance(0);
-        while (game.Scene.Clock.RealTime + FramePacer.Period <= logoSeconds())
+        while (game.Scene.Clock.RealTime + FramePacer.Period <= Math.Min(logoSeconds(), StartLogo.TimeBeforeFadeOut))
             game.Advance(FramePacer.Period);
         return game;
     }
