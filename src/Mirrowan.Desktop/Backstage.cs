@@ -1,13 +1,15 @@
 using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Storage;
+using Mirrowan.Desktop.Windowing;
 using Mirrowan.Game.Composition;
+using Mirrowan.Game.Meta;
 using Serilog.Core;
 
 namespace Mirrowan.Desktop;
 
 /// <summary>
-/// The log, the profile and the game, made on the thread pool from when either is first asked for: best once the window has appeared,
-/// as making them meanwhile would slow it.
+/// The log, the profile and the game, made on the thread pool from when they are set going: best once the logo shows, as making them
+/// meanwhile would slow it. The game is brought up to the moment of the logo's film that the player sees.
 /// </summary>
 sealed class Backstage(Options options, DataFolder folder, GameConfig config) : IDisposable
 {
@@ -18,26 +20,28 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
     public DesktopNotifications Notifications { get; } = new(TimeProvider.System, DesktopNotifications.NotifySend);
 
     /// <summary>Waits for it.</summary>
-    public Logger Log => Start().Opening.GetAwaiter().GetResult();
+    public Logger Log => Started.Opening.GetAwaiter().GetResult();
 
     /// <summary>Waits for it. Whoever takes it disposes of it.</summary>
-    public MirrowanGame Game => Start().Building.GetAwaiter().GetResult();
+    public MirrowanGame Game => Started.Building.GetAwaiter().GetResult();
 
-    (Task<Logger> Opening, Task<MirrowanGame> Building) Start()
+    public bool IsGameReady => building?.IsCompleted ?? false;
+
+    (Task<Logger> Opening, Task<MirrowanGame> Building) Started =>
+        opening is not null && building is not null ? (opening, building) : throw new InvalidOperationException("Nothing was set going");
+
+    /// <param name="assets">Shared with the logo that shows meanwhile.</param>
+    /// <param name="logoSeconds">How far the logo's film has played by now, which the game catches up with.</param>
+    public void Start(GameAssets assets, Func<double> logoSeconds)
     {
-        if (opening is null || building is null)
+        var language = Shell.Language;
+        opening = Task.Run(() =>
         {
-            var language = Shell.Language;
-            opening = Task.Run(() =>
-            {
-                var log = GameLog.Open(folder, Console.Error, hasDebugLines: options.IsDeveloperMode);
-                log.Information("Mirrowan {Version} starts with seed {Seed}", CommandLine.Version, options.Seed);
-                return log;
-            });
-            building = opening.ContinueWith(opened => Build(opened.Result, language), TaskScheduler.Default);
-        }
-
-        return (opening, building);
+            var log = GameLog.Open(folder, Console.Error, hasDebugLines: options.IsDeveloperMode);
+            log.Information("Mirrowan {Version} starts with seed {Seed}", CommandLine.Version, options.Seed);
+            return log;
+        });
+        building = opening.ContinueWith(opened => CatchUp(Build(opened.Result, assets, language), logoSeconds), TaskScheduler.Default);
     }
 
     /// <summary>Returns when everything is written.</summary>
@@ -52,12 +56,22 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
             files.Dispose();
     }
 
-    MirrowanGame Build(Logger log, string language)
+    // The first frame starts every part of the game, which takes a while, and the logo's frames after it cost little: both are done
+    // here, while the logo plays by itself. Never past its film, so that a slow build loses the player nothing of what follows.
+    static MirrowanGame CatchUp(MirrowanGame game, Func<double> logoSeconds)
+    {
+        game.Advance(0);
+        while (game.Scene.Clock.RealTime + FramePacer.Period <= Math.Min(logoSeconds(), StartLogo.TimeBeforeFadeOut))
+            game.Advance(FramePacer.Period);
+        return game;
+    }
+
+    MirrowanGame Build(Logger log, GameAssets assets, string language)
     {
         files = new KeptFiles(folder, log);
         return new MirrowanGame(new Host
         {
-            Assets = new GameAssets(AppContext.BaseDirectory),
+            Assets = assets,
             Preferences = new PreferenceStore(files.Preferences),
             Log = log,
             Analytics = files.Analytics,

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Windowing;
+using Mirrowan.Game.Meta;
 
 namespace Mirrowan.Desktop;
 
@@ -17,11 +18,12 @@ static partial class Program
         // Published for Windows, the game opens no console of its own, but it still answers in the one it was started from.
         if (OperatingSystem.IsWindows())
             _ = AttachConsole(ParentProcess);
-        // The window opens, hidden, while another thread reads the arguments: each takes a while the first time.
+        // The window opens, hidden, while other threads read the arguments and make the logo: each takes a while the first time.
         GameWindow? ahead = null;
+        var logo = Task.Run(() => new StartLogoShow(new GameAssets(AppContext.BaseDirectory)));
         try
         {
-            return CommandLine.Run(args, options => Launcher.Play(options, ahead), Console.Out, Console.Error, () => ahead = GameWindow.OpenAhead());
+            return CommandLine.Run(args, options => Launcher.Play(options, ahead, logo), Console.Out, Console.Error, () => ahead = GameWindow.OpenAhead());
         }
         finally
         {

@@ -1,3 +1,6 @@
+using Mirrowan.Game.Meta;
+using SkiaSharp;
+
 namespace Mirrowan.Game.Tests;
 
 public class StartLogoTests
@@ -16,4 +19,32 @@ public class StartLogoTests
         Assert.Empty(game.Core.Layers.Logo.Children);
         Assert.Equal(music == 1, game.HearsMenuMusic);
     }
+
+    [Fact]
+    public void The_logo_shown_while_the_game_is_built_is_the_games_own_from_its_first_frame()
+    {
+        const int Width = 270;
+        const int Frames = 12;
+        using var show = new StartLogoShow(Playtest.Assets);
+        using var renderer = new Renderer();
+        using (var first = SKBitmap.FromImage(renderer.Snapshot(show.Scene.Root, Width, Width * 16 / 9)))
+        {
+            var curtain = StartLogoView.Curtain;
+            Assert.True(Far(new SKColor((byte)(curtain.R * 255), (byte)(curtain.G * 255), (byte)(curtain.B * 255)), first.GetPixel(Width / 2, Width * 8 / 9)));
+        }
+
+        using var game = Playtest.Start(Profile.AtLevel(1), new() { WatchesLogo = true });
+        for (var frame = 0; frame < Frames; frame++)
+            show.Scene.Advance(Playtest.FrameSeconds);
+        game.Step(Frames);
+
+        Assert.Equal(game.Scene.Clock.RealTime, show.Seconds, 6);
+        using var shown = SKBitmap.FromImage(renderer.Snapshot(show.Scene.Root, Width, Width * 16 / 9));
+        using var games = SKBitmap.FromImage(renderer.Snapshot(game.Scene.Root, Width, Width * 16 / 9));
+        var differing = Enumerable.Range(0, Width * Width * 16 / 9).Count(at => Far(shown.GetPixel(at % Width, at / Width), games.GetPixel(at % Width, at / Width)));
+        Assert.True(differing < Width, $"{differing} pixels differ");
+    }
+
+    static bool Far(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) > 12;
 }

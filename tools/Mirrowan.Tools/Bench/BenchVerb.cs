@@ -14,7 +14,7 @@ static class BenchVerb
     const double SmoothFrame = 16.7;
     const double SmoothShare = 0.99;
     const double LeastFramesPerSecond = 30;
-    const double MostTimesEmptyWindow = 1.5;
+    const double MostTimesYardstick = 1.5;
     const double MostMegabytes = 300;
     const double MostGrowth = 0.05;
     const double MostCoreShare = 0.02;
@@ -41,6 +41,7 @@ static class BenchVerb
         {
             if (!isSoftware)
                 MeasurePrograms(faults);
+            JudgeCold(ColdPass.Measure(isSoftware), isSoftware, faults);
 
             using var log = new LoggerConfiguration().WriteTo.Sink(witness).CreateLogger();
             using var window = new BenchWindow(isSoftware, log);
@@ -69,9 +70,9 @@ static class BenchVerb
     static void MeasurePrograms(List<string> faults)
     {
         using var runs = new ProgramRuns();
-        var (game, empty) = runs.Launches();
-        Note($"launch to first frame: {game * 1000:F0} ms, an empty window {empty * 1000:F0} ms ({game / empty:F2}x)");
-        Expect(game <= MostTimesEmptyWindow * empty, $"the launch takes {game / empty:F2} times an empty window's", faults);
+        var (game, yardstick) = runs.Launches();
+        Note($"launch to the logo's picture: {game * 1000:F0} ms, a window showing one PNG {yardstick * 1000:F0} ms ({game / yardstick:F2}x)");
+        Expect(game <= MostTimesYardstick * yardstick, $"the logo shows {game / yardstick:F2} times as late as a window's PNG", faults);
 
         var share = runs.MinimisedCoreShare();
         Note($"minimised: {share:P1} of a core");
@@ -146,6 +147,37 @@ static class BenchVerb
         var means = isSoftware ? "the processor" : "OpenGL";
         return $"{frames.Screens.Count()} screens drawn by {means} in {all.Count} frames, median {all.Median():F2} ms beside the floor's "
             + $"{floor:F2}; {smooth:P1} under {SmoothFrame} ms, the longest {worst:F1} ms";
+    }
+
+    /// <summary>Frame by frame where warm screens are judged by their medians: a first showing is a moment the player sees.</summary>
+    static void JudgeCold(Dictionary<string, List<ColdFrame>> byPass, bool isSoftware, List<string> faults)
+    {
+        foreach (var (pass, frames) in byPass)
+        {
+            Note($"cold, {pass}: {"screen",-32} {"frames",7} {"median",7} {"99%",7} {"worst",7} {"fps",6}");
+            foreach (var screen in frames.GroupBy(frame => frame.Screen))
+            {
+                var times = screen.Select(frame => frame.Milliseconds).ToList();
+                Note($"cold, {pass}: {screen.Key,-32} {times.Count,7} {times.Median(),7:F2} {times.Percentile(SmoothShare),7:F2} "
+                    + $"{times.Max(),7:F2} {times.FramesPerSecond(),6:F0}");
+                if (isSoftware)
+                    Expect(times.FramesPerSecond() >= LeastFramesPerSecond, $"cold, {pass}: {screen.Key}: {times.FramesPerSecond():F0} frames a second", faults);
+            }
+
+            var all = frames.Select(frame => frame.Milliseconds).ToList();
+            var smooth = all.Count(time => time < SmoothFrame) / (double)all.Count;
+            var missed = frames.Where(frame => frame.Milliseconds >= LongestFrame).ToList();
+            Note($"cold, {pass}: {all.Count} frames, {smooth:P1} under {SmoothFrame} ms, the longest {all.Max():F1} ms, {missed.Count} over {LongestFrame} ms");
+            if (isSoftware)
+                continue;
+            foreach (var screen in missed.GroupBy(frame => frame.Screen))
+            {
+                var worst = screen.MaxBy(frame => frame.Milliseconds);
+                faults.Add($"cold, {pass}: {screen.Key}: {screen.Count()} frames over {LongestFrame} ms, the longest {worst.Milliseconds:F1} ms for {worst.Doing}");
+            }
+
+            Expect(smooth >= SmoothShare, $"cold, {pass}: only {smooth:P1} of frames took under {SmoothFrame} ms", faults);
+        }
     }
 
     static void MeasureWindowless(List<string> faults)

@@ -42,6 +42,9 @@ sealed class BenchWindow : IDisposable
 
     public double LastMilliseconds { get; private set; }
 
+    /// <summary>Of the last frame, the game's step without its drawing.</summary>
+    public double LastStepMilliseconds { get; private set; }
+
     /// <summary>Has a playtest's frames drawn here, each followed by whatever else is to be done then.</summary>
     public PlaytestSetup Setup(PlaytestSetup? setup = null, Action<Playtest>? afterEachFrame = null) => (setup ?? new()) with
     {
@@ -56,6 +59,13 @@ sealed class BenchWindow : IDisposable
             afterEachFrame?.Invoke(game);
         },
     };
+
+    /// <summary>Draws one frame of a scene that is not a playtest's.</summary>
+    public void Show(Node scene)
+    {
+        Drain();
+        window.Present((canvas, width, height) => renderer.Draw(scene, canvas, width, height));
+    }
 
     /// <summary>Has a frame drawn by the caller, and times it.</summary>
     public double Time(Action<SKCanvas, int, int> draw)
@@ -80,6 +90,7 @@ sealed class BenchWindow : IDisposable
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         advance();
+        LastStepMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (isDrawn)
         {
             window.Present(drawGame);
@@ -103,9 +114,10 @@ sealed class BenchWindow : IDisposable
         }
     }
 
-    static string ScreenOf(Playtest game)
+    public static string ScreenOf(Playtest game)
     {
         var shown = Enum.GetValues<MenuName>().Where(game.IsShown).Select(name => name.ToString());
+        shown = game.Core.Layers.Logo.Children.Count > 0 ? shown.Prepend("Logo") : shown;
         return string.Join('+', game.Core.Tutorial.TutorialCompleted ? shown : shown.Prepend("Tutorial"));
     }
 }

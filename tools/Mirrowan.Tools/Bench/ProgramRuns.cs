@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using SkiaSharp;
 
 namespace Mirrowan.Tools;
 
@@ -13,24 +14,46 @@ sealed class ProgramRuns : IDisposable
     static readonly TimeSpan Watched = TimeSpan.FromSeconds(10);
 
     readonly string folder = Directory.CreateTempSubdirectory("mirrowan-bench-").FullName;
+    readonly WindowPixels pixels = new();
 
-    public ProgramRuns() => File.WriteAllText(Path.Combine(folder, "preferences.json"), """{"_playerFirstStart": 0}""");
+    public ProgramRuns()
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), """{"_playerFirstStart": 0}""");
+        // The logo's own backdrop and name, at the window's size: what the yardstick shows is what the game's first picture shows.
+        using var surface = SKSurface.Create(new SKImageInfo(BenchWindow.Width, BenchWindow.Height));
+        foreach (var (name, share) in (ReadOnlySpan<(string, float)>)[("scenes/victory", 1), ("brand/logo", 0.9f)])
+        {
+            var sprite = Playtest.Assets.Sprite(name);
+            var size = sprite.FittedInto(new Vector2(BenchWindow.Width, BenchWindow.Height) * share);
+            using var image = sprite.Rasterise((int)size.X, (int)size.Y);
+            surface.Canvas.DrawImage(image, (BenchWindow.Width - size.X) / 2, (BenchWindow.Height - size.Y) / 2, SKSamplingOptions.Default);
+        }
+
+        using var snapshot = surface.Snapshot();
+        using var encoded = snapshot.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Picture, encoded.ToArray());
+    }
 
     static string Game => Beside("mirrowan");
 
+    string Picture => Path.Combine(folder, "picture.png");
+
     string[] GameArgs => ["--data-dir", folder, "--size", $"{BenchWindow.Width}x{BenchWindow.Height}", "--seed", "1"];
 
-    /// <summary>The median seconds from start to a first frame on show: the game's, and an empty window's.</summary>
-    public (double Game, double EmptyWindow) Launches()
+    /// <summary>
+    /// The median seconds from the spawn to the first frame on show that is a picture and not one flat colour: the game's logo, and
+    /// the yardstick's picture, launched in turn so that both meet the same load.
+    /// </summary>
+    public (double Game, double Yardstick) Launches()
     {
-        var (game, empty) = (new List<double>(), new List<double>());
+        var (game, yardstick) = (new List<double>(), new List<double>());
         for (var i = 0; i < Tries; i++)
         {
-            empty.Add(SecondsToFirstFrame(Beside("Mirrowan.Tools"), [EmptyWindow.Verb]));
-            game.Add(SecondsToFirstFrame(Game, GameArgs));
+            yardstick.Add(SecondsToPicture(Beside("Mirrowan.Tools"), [PictureWindow.Verb, Picture]));
+            game.Add(SecondsToPicture(Game, GameArgs));
         }
 
-        return (game.Median(), empty.Median());
+        return (game.Median(), yardstick.Median());
     }
 
     /// <summary>The share of one core that the game takes once its window has been hidden on the menu.</summary>
@@ -55,17 +78,28 @@ sealed class ProgramRuns : IDisposable
         }
     }
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        pixels.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
 
     static string Beside(string program) => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? program + ".exe" : program);
 
-    static double SecondsToFirstFrame(string program, string[] args)
+    double SecondsToPicture(string program, string[] args)
     {
         var watch = Stopwatch.StartNew();
         using var process = Start(program, args);
         try
         {
-            WaitForWindow(process);
+            var window = ulong.Parse(WaitForWindow(process), CultureInfo.InvariantCulture);
+            while (!pixels.ShowsPicture(window, BenchWindow.Width, BenchWindow.Height))
+            {
+                if (process.HasExited || watch.Elapsed > Patience)
+                    throw new BenchException($"{Path.GetFileName(program)} showed no picture: {process.StandardError.ReadToEnd()}");
+                Thread.Sleep(1);
+            }
+
             return watch.Elapsed.TotalSeconds;
         }
         finally

@@ -3,7 +3,8 @@ namespace Mirrowan.Game.Meta;
 /// <summary>Plays the logo in silence over the starting game, darkens it, and then lifts like a curtain from whatever comes next.</summary>
 sealed class StartLogo(StartLogoView view, SoundDesigner sounds) : Component
 {
-    const float TimeBeforeFadeOut = 1.3f;
+    /// <summary>Until then the film plays by itself; the darkening and what follows it belong to the game.</summary>
+    public const float TimeBeforeFadeOut = 1.3f;
     const float FadeSpeed = 9;
     const float FadeTime = 0.3f;
     const float LiftTime = 0.25f;

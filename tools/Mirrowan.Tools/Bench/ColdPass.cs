@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using System.Globalization;
+using Mirrowan.Game.Meta;
+using Serilog;
+
+namespace Mirrowan.Tools;
+
+/// <summary>
+/// A player's first meeting with each screen, each pass in a process of its own, so that nothing is drawn, compiled or made before
+/// the game needs it: from the logo's first frame, which the launch measures, onwards.
+/// </summary>
+static class ColdPass
+{
+    public const string Verb = "cold-pass";
+
+    const double SecondsOnShow = 1.5;
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+
+    public static readonly IReadOnlyDictionary<string, Action<Playtest>> Passes = new Dictionary<string, Action<Playtest>>
+    {
+        ["first run"] = FirstRun,
+        ["past the tutorial"] = PastTheTutorial,
+    };
+
+    static readonly Dictionary<string, Profile> Profiles = new()
+    {
+        ["first run"] = Profile.Empty,
+
+        // The first boss is next: his win brings a belt.
+        ["past the tutorial"] = Profile.AtLevel(5).With("Coins", 2550),
+    };
+
+    /// <summary>Each pass in a fresh process; every frame after the logo's first, by pass.</summary>
+    public static Dictionary<string, List<ColdFrame>> Measure(bool isSoftware)
+    {
+        var byPass = new Dictionary<string, List<ColdFrame>>();
+        foreach (var pass in Passes.Keys)
+        {
+            var args = isSoftware ? new[] { Verb, pass, "--software" } : [Verb, pass];
+            using var process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Mirrowan.Tools"), args)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            var errors = process.StandardError.ReadToEndAsync();
+            var frames = new List<ColdFrame>();
+            while (process.StandardOutput.ReadLine() is { } line)
+                frames.Add(ColdFrame.Parse(line));
+            if (!process.WaitForExit(Patience) || process.ExitCode != 0)
+                throw new BenchException($"the cold pass '{pass}' failed: {errors.Result.Trim()}");
+            byPass[pass] = frames;
+        }
+
+        return byPass;
+    }
+
+    /// <summary>In the fresh process: plays the pass and writes a line for each frame.</summary>
+    public static int Run(string pass, bool isSoftware)
+    {
+        using var log = new LoggerConfiguration().CreateLogger();
+        using var window = new BenchWindow(isSoftware, log);
+        using (var show = new StartLogoShow(Playtest.Assets))
+            window.Show(show.Scene.Root);
+
+        var (shown, output) = ("", Console.Out);
+        using var game = Playtest.Start(Profiles[pass], window.Setup(new() { WatchesLogo = true }, afterEachFrame: game =>
+        {
+            var screen = BenchWindow.ScreenOf(game);
+            var lesson = game.Core.Tutorial.TutorialCompleted ? "" : $" at the lesson {game.TutorialStep}";
+            var doing = $"{(screen == shown ? "a frame" : "the first frame")} of {screen} in {game.State}{lesson}, "
+                + $"{window.LastStepMilliseconds:F1} ms of it the step";
+            output.WriteLine(new ColdFrame(screen, window.LastMilliseconds, doing).ToString());
+            shown = screen;
+        }));
+
+        // Behind the logo, before it is taken over, as the game's program does it.
+        game.Game.Advance(0);
+        try
+        {
+            Passes[pass](game);
+            return 0;
+        }
+        catch (PlaytestException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    static void FirstRun(Playtest game)
+    {
+        game.PlayTutorial();
+        game.Wait(SecondsOnShow);
+    }
+
+    static void PastTheTutorial(Playtest game)
+    {
+        game.WaitUntil(() => game.Core.Layers.Logo.Children.Count == 0);
+        game.Wait(SecondsOnShow);
+        game.OpenEgg();
+        Visit(game, game.MainMenu.TempleButton, MenuName.Temple, game.Temple.BackButton);
+        Visit(game, game.MainMenu.SettingsButton, MenuName.Settings, game.Settings.BackButton);
+        Visit(game, game.MainMenu.LeaderBoardButton, MenuName.LeaderBoard, game.LeaderBoard.BackButton);
+        game.TapInSidePanel(game.MainMenu.AlbumButton);
+        game.WaitFor(MenuName.Album);
+        game.Wait(SecondsOnShow);
+        game.Tap(game.Album.ExitButton);
+        game.WaitFor(MenuName.MainMenu);
+        game.TapInSidePanel(game.MainMenu.MoneyTreeButton);
+        game.WaitFor(MenuName.MoneyTree);
+        game.Wait(SecondsOnShow);
+        game.Tap(game.MoneyTree.BackButton);
+
+        game.StartRandomFight();
+        game.LoseFight();
+        game.WaitFor(MenuName.Lose);
+        game.Wait(SecondsOnShow);
+        game.ContinueToMenu();
+        game.FightReadyBoss();
+        game.WinFight();
+        game.ContinueToMenu();
+        game.Wait(SecondsOnShow);
+    }
+
+    static void Visit(Playtest game, Button opener, MenuName screen, Button back)
+    {
+        game.WaitUntil(() => game.CanTap(opener));
+        game.Tap(opener);
+        game.WaitFor(screen);
+        game.Wait(SecondsOnShow);
+        game.Tap(back);
+        game.WaitFor(MenuName.MainMenu);
+    }
+}
+
+/// <summary>One frame of a cold pass, as the fresh process tells it.</summary>
+readonly record struct ColdFrame(string Screen, double Milliseconds, string Doing)
+{
+    public static ColdFrame Parse(string line) =>
+        line.Split('\t') is [var screen, var milliseconds, var doing]
+            ? new(screen, double.Parse(milliseconds, CultureInfo.InvariantCulture), doing)
+            : throw new BenchException($"the cold pass wrote '{line}'");
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Screen}\t{Milliseconds:F3}\t{Doing}");
+}
