@@ -46,6 +46,13 @@ sealed partial class Playtest
         Tap(Tutorial.SkipQuestion.YesButton);
     }
 
+    /// <summary>What the screen asks of a newcomer who has looked around a while, if it asks anything; else a frame passes.</summary>
+    public void TutorialMove(SimulatedPlayer fighter)
+    {
+        if (!TryTutorialMove(hurries: false, fighter, idleSeconds: SecondsUntilLost + FrameSeconds))
+            Step();
+    }
+
     bool TryTutorialMove(bool hurries, SimulatedPlayer fighter, double idleSeconds)
     {
         if ((NextTutorialTap(hurries, idleSeconds) ?? (idleSeconds > SecondsUntilLost ? WayBack() : null)) is { } target)
