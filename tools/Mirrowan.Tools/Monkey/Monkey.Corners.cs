@@ -9,16 +9,17 @@ sealed partial class Monkey
 
     bool IsInTutorial => !Game.Core.Tutorial.TutorialCompleted;
 
-    // Buttons that would cut the tutorial short, for a player who goes through all of it, and the cheat that takes a balance below
-    // zero: the panel allows it, but the game need not be sound then.
+    // Buttons that would cut the tutorial short, for a player who goes through all of it, and the cheat that could take a balance
+    // below zero: the panel allows it, but the game need not be sound then. Up to four taps land before the next look.
     bool IsBarred(PointerArea target)
     {
+        const int TapsAtOnce = 4;
         if (Plan.PlaysWholeTutorial && IsInTutorial
             && (target == Game.Tutorial.SkipButton || target == Game.Tutorial.SkipQuestion.YesButton || target == Game.QuitQuestion.YesButton))
             return true;
         return Game.Game.Cheats?.Money is { } money
-            && ((target == money.CoinButtons.Decrease && Game.Coins < CheatMoneyPanel.AmountOfDeltaCoins)
-                || (target == money.EmeraldButtons.Decrease && Game.Emeralds < CheatMoneyPanel.AmountOfDeltaEmeralds));
+            && ((target == money.CoinButtons.Decrease && Game.Coins < TapsAtOnce * CheatMoneyPanel.AmountOfDeltaCoins)
+                || (target == money.EmeraldButtons.Decrease && Game.Emeralds < TapsAtOnce * CheatMoneyPanel.AmountOfDeltaEmeralds));
     }
 
     void NoteTheTutorial(Playtest game, bool isSeeking)

@@ -41,9 +41,12 @@ static class MonkeyVerb
         });
 
         var speed = played.Sum() / watch.Elapsed.TotalSeconds;
+        var found = faults.OrderBy(entry => entry.Key).Select(entry => $"seed {entry.Key}: {entry.Value}").ToList();
+        if (Coverage.RandomShareOf(reached) < Coverage.LeastRandomShare)
+            found.Add($"random input played less than {Coverage.LeastRandomShare * 100:F0}% of fight time");
         return Verdict.Of(
             $"monkey: {to - from + 1} seeds of {minutes:0.#} minutes in {watch.Elapsed.TotalSeconds:F0} s, {speed:F0} times real time; "
             + Coverage.Summary(reached),
-            faults.OrderBy(entry => entry.Key).Select(entry => $"seed {entry.Key}: {entry.Value}"));
+            found);
     }
 }
