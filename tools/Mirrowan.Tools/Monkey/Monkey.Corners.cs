@@ -5,21 +5,19 @@ namespace Mirrowan.Tools;
 // Where random input alone seldom goes: the credits, the cheat panel and the avatar service, and the whole of the tutorial.
 sealed partial class Monkey
 {
-    bool hasLoggedIn, wasInTutorial;
+    bool hasLoggedIn, wasInTutorial, hasCheatedIntoDebt;
 
     bool IsInTutorial => !Game.Core.Tutorial.TutorialCompleted;
 
-    // Buttons that would cut the tutorial short, for a player who goes through all of it, and the cheat that could take a balance
-    // below zero: the panel allows it, but the game need not be sound then. Up to four taps land before the next look.
-    bool IsBarred(PointerArea target)
+    // Buttons that would cut the tutorial short, for a player who goes through all of it.
+    bool IsBarred(PointerArea target) => Plan.PlaysWholeTutorial && IsInTutorial
+        && (target == Game.Tutorial.SkipButton || target == Game.Tutorial.SkipQuestion.YesButton || target == Game.QuitQuestion.YesButton);
+
+    // The cheat panel may take a balance below zero, as it is allowed to; from then on this seed's balances are not judged.
+    void NoteTheCheats(Playtest game)
     {
-        const int TapsAtOnce = 4;
-        if (Plan.PlaysWholeTutorial && IsInTutorial
-            && (target == Game.Tutorial.SkipButton || target == Game.Tutorial.SkipQuestion.YesButton || target == Game.QuitQuestion.YesButton))
-            return true;
-        return Game.Game.Cheats?.Money is { } money
-            && ((target == money.CoinButtons.Decrease && Game.Coins < TapsAtOnce * CheatMoneyPanel.AmountOfDeltaCoins)
-                || (target == money.EmeraldButtons.Decrease && Game.Emeralds < TapsAtOnce * CheatMoneyPanel.AmountOfDeltaEmeralds));
+        Coverage.OpenedCheats |= game.Game.Cheats?.Menu.IsLive == true;
+        hasCheatedIntoDebt |= (game.Coins < 0 || game.Emeralds < 0) && game.Game.Cheats?.Money.IsLive == true;
     }
 
     void NoteTheTutorial(Playtest game, bool isSeeking)

@@ -85,8 +85,8 @@ sealed partial class Monkey : IDisposable
         var savedBalance = new[] { "Coins", "Emeralds" }.Select(key => saved.GetValueOrDefault(key) as double? ?? 0);
         return (Game.Coins, Game.Emeralds, skins.Count(skin => skin.IsSelected)) switch
         {
-            ( < 0, _, _) or (_, < 0, _) => $"a negative balance: {Game.Coins} coins and {Game.Emeralds} emeralds",
-            _ when savedBalance.Any(amount => amount < 0) => $"a negative balance saved: {string.Join(" and ", savedBalance)}",
+            ( < 0, _, _) or (_, < 0, _) when !hasCheatedIntoDebt => $"a negative balance: {Game.Coins} coins and {Game.Emeralds} emeralds",
+            _ when !hasCheatedIntoDebt && savedBalance.Any(amount => amount < 0) => $"a negative balance saved: {string.Join(" and ", savedBalance)}",
             (_, _, not 1 and var selected) => $"{selected} skins selected",
             _ when savedSelected > 1 || (savedSelected == 0 && saved.Keys.Any(key => key.EndsWith("_charge", StringComparison.Ordinal))) =>
                 $"{savedSelected} skins selected in the saved profile",
@@ -122,7 +122,7 @@ sealed partial class Monkey : IDisposable
 
         Coverage.SawCredits |= isCreditsShown && !game.IsShown(MenuName.Credits);
         isCreditsShown = game.IsShown(MenuName.Credits);
-        Coverage.OpenedCheats |= game.Game.Cheats?.Menu.IsLive == true;
+        NoteTheCheats(game);
         NoteTheTutorial(game, isSeeking);
         if (world is not null)
             ExcuseTimeOuts(game);

@@ -5,8 +5,8 @@ namespace Mirrowan.Game.Meta;
 /// <summary>Adds and takes coins and emeralds, also below zero.</summary>
 sealed class CheatMoneyPanel : CheatPanel
 {
-    public const int AmountOfDeltaCoins = 500;
-    public const int AmountOfDeltaEmeralds = 10;
+    const int AmountOfDeltaCoins = 500;
+    const int AmountOfDeltaEmeralds = 10;
 
     public CheatMoneyPanel(Look look, UserData user) : base(look, "Money")
     {
