@@ -25,7 +25,6 @@ sealed partial class Monkey
         var isInTutorial = !game.Core.Tutorial.TutorialCompleted;
         Coverage.PlayedWholeTutorial |= Plan.PlaysWholeTutorial && wasInTutorial && !isInTutorial && !isSeeking;
         wasInTutorial = isInTutorial;
-
     }
 
     // The game's clock runs hundreds of times faster than the stand-in's replies come, so that a request may time out; the game

@@ -68,7 +68,8 @@ sealed partial class Playtest
 
     /// <summary>A way off a screen where nothing else is asked, as a player who has wandered off looks for one.</summary>
     public Button? WayBack() => Scene.Root.Subtree().OfType<Button>().FirstOrDefault(button =>
-        (button.Name is "ui/icon-back" or "ui/icon-close" or "Continue" || button == Album.Description.ExitButton) && CanTap(button));
+        (button.Name is "ui/icon-back" or "ui/icon-close" or "Continue" || button == Album.Description.ExitButton
+            || button == Game.Avatars.View.CancelButton) && CanTap(button));
 
     PointerArea? NextTutorialTap(bool hurries, double idleSeconds)
     {
