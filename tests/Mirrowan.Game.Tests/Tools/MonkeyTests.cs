@@ -37,6 +37,27 @@ public class MonkeyTests
             Assert.Contains(fault, report);
     }
 
+    [Theory]
+    [InlineData(3, "the whole tutorial")]
+    [InlineData(3, "the cheat panel")]
+    [InlineData(5, "the credits")]
+    [InlineData(1, "most fights")]
+    [InlineData(4, "most fights")]
+    public void A_seed_reaches_what_random_input_alone_would_miss_and_plays_most_fights_itself(int seed, string corner)
+    {
+        using var monkey = new Monkey(seed, minutes: 10);
+
+        Assert.Null(monkey.Run());
+        var reached = monkey.Coverage;
+        Assert.True(corner switch
+        {
+            "the whole tutorial" => reached.PlayedWholeTutorial,
+            "the cheat panel" => reached.OpenedCheats,
+            "the credits" => reached.SawCredits,
+            _ => reached.RandomShare >= Coverage.LeastRandomShare,
+        }, $"{monkey.Plan} did not reach {corner}: random input {reached.RandomShare:P0}");
+    }
+
     [Fact]
     public void A_crash_loses_only_the_save_still_waiting_to_be_written()
     {

@@ -1,60 +1,73 @@
+using Mirrowan.Game.Composition;
 using Mirrowan.Game.Fight;
 
 namespace Mirrowan.Tools;
 
 /// <summary>
-/// One seed of random input on the real game, from a new, a half-played or a finished profile, with ads on or off. Afterwards the
-/// game must have logged no error, kept its balance and its one skin, and still let the player reach a fight and win it.
+/// One seed of random input on the real game, from a new, a half-played or a finished profile, or at the last boss, with ads on or
+/// off, sometimes with the cheat panel or the avatar service. Afterwards the game must have logged no error, kept its balance and its
+/// one skin, and still let the player reach a fight and win it.
 /// </summary>
-sealed class Monkey : IDisposable
+sealed partial class Monkey : IDisposable
 {
     const int LastLevel = 35;
     const int LevelsPerBoss = 5;
     const int ActionsRemembered = 8;
     const double SecondsToReachAFight = 240;
     const double SecondsForAScreen = 1;
-    const double SecondsBetweenFights = 300;
+    const double SecondsBetweenFights = 600;
+
+    // The simulated player takes a fight over only while random input has played this much of the seed's fights, so that most of
+    // the fighting is random and yet enough fights are won for the campaign to move on.
+    const double RandomShareKept = 0.8;
 
     // A system language the game has no texts for falls back to English.
     static readonly string[] SystemLanguages = ["en", "ru", "es", "fr", "it", "de", "pt", "ja"];
 
     readonly Random random;
     readonly Disk disk;
+    readonly AvatarWorld? world;
     readonly Queue<string> trail = new();
     readonly double secondsToPlay;
     double secondsBefore;
+    SimulatedPlayer? tutor;
+    bool isSimulated, isSeeking, isCreditsShown;
 
     public Monkey(int seed, double minutes)
     {
-        (random, secondsToPlay) = (new Random(seed), minutes * 60);
-        (Start, IsWithAds) = (StartOf(seed), seed / 3 % 2 == 0);
-        disk = new Disk(Start switch
+        (random, secondsToPlay, Plan) = (new Random(seed), minutes * 60, SeedPlan.Of(seed));
+        disk = new Disk(Plan.Start switch
         {
             "new" => Profile.Empty,
             "finished" => Riches(Profile.AtLevel(LastLevel + 1)),
+            "last boss" => Riches(Profile.Fighting(LastLevel)),
             _ when random.Next(4) == 0 => Riches(Profile.Fighting(random.Next(2, LastLevel + 1))),
             _ when random.Next(2) == 0 => Riches(Profile.AtLevel(random.Next(1, LastLevel / LevelsPerBoss + 1) * LevelsPerBoss)),
             _ => Riches(Profile.AtLevel(random.Next(2, LastLevel + 1))),
         });
-        var setup = IsWithAds ? PlaytestSetup.WithAds : new();
-        Game = Playtest.Start(disk, setup with { Seed = seed, SystemLanguage = SystemLanguages[random.Next(SystemLanguages.Length)] });
+        world = Plan.HasAvatars ? new AvatarWorld() : null;
+        Game = Playtest.Start(disk, Setup(seed, SystemLanguages[random.Next(SystemLanguages.Length)]));
         disk.Clock = () => Played;
     }
 
-    public string Start { get; }
-    public bool IsWithAds { get; }
+    public SeedPlan Plan { get; }
     public Playtest Game { get; }
+    public Coverage Coverage { get; } = new();
 
     /// <summary>Seconds of play over all runs of the game, its stillness in the background not counted.</summary>
     public double Played => secondsBefore + Game.Scene.Clock.RealTime;
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        world?.Dispose();
+    }
 
-    public static string StartOf(int seed) => (seed % 3) switch { 0 => "new", 1 => "mid-campaign", _ => "finished" };
-
-    /// <summary>Plays its minutes and says what went wrong, if anything. Every few minutes, and at the end, it wins a fight.</summary>
+    /// <summary>Plays its minutes and says what went wrong, if anything. Every ten minutes, and at the end, it wins a fight.</summary>
     public string? Run()
     {
+        if (Plan.Start == "last boss" && ReachTheCredits() is { } stuck)
+            return Report(stuck);
         for (var check = SecondsBetweenFights; ; check += SecondsBetweenFights)
         {
             if ((Play(until: Math.Min(check, secondsToPlay)) ?? Unsoundness() ?? SeekAFight()) is { } fault)
@@ -72,13 +85,47 @@ sealed class Monkey : IDisposable
         var savedBalance = new[] { "Coins", "Emeralds" }.Select(key => saved.GetValueOrDefault(key) as double? ?? 0);
         return (Game.Coins, Game.Emeralds, skins.Count(skin => skin.IsSelected)) switch
         {
-            ( < 0, _, _) or (_, < 0, _) => $"a negative balance: {Game.Coins} coins and {Game.Emeralds} emeralds",
-            _ when savedBalance.Any(amount => amount < 0) => $"a negative balance saved: {string.Join(" and ", savedBalance)}",
+            ( < 0, _, _) or (_, < 0, _) when !hasCheatedIntoDebt => $"a negative balance: {Game.Coins} coins and {Game.Emeralds} emeralds",
+            _ when !hasCheatedIntoDebt && savedBalance.Any(amount => amount < 0) => $"a negative balance saved: {string.Join(" and ", savedBalance)}",
             (_, _, not 1 and var selected) => $"{selected} skins selected",
             _ when savedSelected > 1 || (savedSelected == 0 && saved.Keys.Any(key => key.EndsWith("_charge", StringComparison.Ordinal))) =>
                 $"{savedSelected} skins selected in the saved profile",
             _ => null,
         };
+    }
+
+    PlaytestSetup Setup(int seed, string language)
+    {
+        var avatars = world?.Setup ?? new();
+        return avatars with
+        {
+            Seed = seed,
+            SystemLanguage = language,
+            Config = avatars.Config with { BuildConfig = avatars.Config.BuildConfig with { IsOffAds = !Plan.IsWithAds } },
+            Host = host => avatars.Host(host) with { IsDeveloperMode = Plan.IsForDevelopers },
+            Frame = (game, advance) =>
+            {
+                advance();
+                Watch(game);
+            },
+        };
+    }
+
+    // Every frame: who plays the fight, and what has been reached.
+    void Watch(Playtest game)
+    {
+        if (game.State == GameState.Playing && game.Fight.Spawner.GameIsOn)
+        {
+            Coverage.FightSeconds += Playtest.FrameSeconds;
+            Coverage.RandomFightSeconds += isSimulated ? 0 : Playtest.FrameSeconds;
+        }
+
+        Coverage.SawCredits |= isCreditsShown && !game.IsShown(MenuName.Credits);
+        isCreditsShown = game.IsShown(MenuName.Credits);
+        NoteTheCheats(game);
+        NoteTheTutorial(game, isSeeking);
+        if (world is not null)
+            ExcuseTimeOuts(game);
     }
 
     void Act()
@@ -89,140 +136,39 @@ sealed class Monkey : IDisposable
             return;
         }
 
-        if (Game.State == GameState.Playing && Game.Fight.Spawner.GameIsOn && random.NextDouble() < 0.5)
+        var isFighting = Game.State == GameState.Playing && Game.Fight.Spawner.GameIsOn;
+        if (isFighting && Coverage.RandomShare >= RandomShareKept && random.NextDouble() < 0.5)
         {
-            // Fights are won often enough that the campaign moves on, and so opens what lies beyond.
             var seconds = random.NextDouble() * 8;
-            Remember($"fights for {seconds:F1} s");
             var until = Game.Scene.Clock.RealTime + seconds;
-            Game.PlayFight(new SimulatedPlayer(Game, Skill.Skilled, random.Next()), () => Game.Scene.Clock.RealTime > until);
-            return;
+            Simulated($"fights for {seconds:F1} s", () =>
+                Game.PlayFight(new SimulatedPlayer(Game, Skill.Skilled, random.Next()), () => Game.Scene.Clock.RealTime > until));
         }
+        else if (IsInTutorial && Plan.PlaysWholeTutorial && random.NextDouble() < 0.35)
+            Simulated("does as the sensei asks", () => Game.TutorialMove(tutor ??= new SimulatedPlayer(Game, Skill.Skilled, random.Next())));
+        else if (isFighting && random.NextDouble() < 0.85)
+            SwipeAnyPaw();
 
-        var roll = random.NextDouble();
-        if ((roll -= 0.40) < 0)
-            TapSomething();
-        else if ((roll -= 0.08) < 0)
-            Tap(RandomPoint(), "taps");
-        else if ((roll -= 0.12) < 0)
-            Drag();
-        else if ((roll -= 0.04) < 0)
-            Hold();
-        else if ((roll -= 0.05) < 0)
-            DoublePress();
-        else if ((roll -= 0.04) < 0)
-            TapAllAtOnce();
-        else if ((roll -= 0.03) < 0)
-        {
-            Remember("presses Escape");
-            Game.Press(Key.Escape);
-        }
-        else if ((roll -= 0.02) < 0)
-            LeaveAndComeBack();
-        else if ((roll -= 0.015) < 0)
-            Restart(crash: random.Next(2) == 0);
+        // Left to itself random input seldom finds a fight, and then it loses it soon; this player wants to fight.
+        else if (!isFighting && !IsInTutorial && random.NextDouble() < 0.5 && WayToAFight() is { } way)
+            Tap(way);
         else
+            Fiddle();
+    }
+
+    /// <summary>The simulated player, or the tutorial's own guidance, plays for a while: that is not random input.</summary>
+    void Simulated(string what, Action play)
+    {
+        Remember(what);
+        isSimulated = true;
+        try
         {
-            var seconds = random.NextDouble() * random.NextDouble() * 4;
-            Remember($"waits {seconds:F1} s");
-            Game.Wait(seconds);
+            play();
         }
-    }
-
-    void TapSomething()
-    {
-        var targets = Game.Scene.Root.Subtree().OfType<PointerArea>().Where(Game.CanTap).ToList();
-        if (targets.Count == 0)
-            Tap(RandomPoint(), "taps");
-        else
-            Tap(targets[random.Next(targets.Count)]);
-
-        // Most taps change the profile, so this is the likeliest moment for a save to be under way.
-        if (random.NextDouble() < 0.01)
-            Restart(crash: true);
-    }
-
-    void Tap(PointerArea target) => Tap(target.CanvasBox.Centre, $"taps {target.Name}");
-
-    void Tap(Vector2 point, string what)
-    {
-        Remember($"{what} at {point.X:F0}, {point.Y:F0}");
-        Game.TapAt(point);
-    }
-
-    // A frame that takes long gathers several presses, and the next frame handles them all.
-    void TapAllAtOnce()
-    {
-        var targets = Game.Scene.Root.Subtree().OfType<PointerArea>().Where(Game.CanTap).ToList();
-        var points = Enumerable.Range(0, random.Next(2, 5))
-            .Select(_ => targets.Count > 0 && random.Next(3) > 0 ? targets[random.Next(targets.Count)].CanvasBox.Centre : RandomPoint()).ToList();
-        Remember($"taps in one frame at {string.Join("; ", points.Select(point => $"{point.X:F0}, {point.Y:F0}"))}");
-        foreach (var point in points)
+        finally
         {
-            Game.Scene.Input.Feed(new InputEvent(InputKind.Press, point));
-            Game.Scene.Input.Feed(new InputEvent(InputKind.Release, point));
+            isSimulated = false;
         }
-
-        Game.Step();
-    }
-
-    // A finger rests, perhaps wanders, and is lifted, or the window loses focus under it.
-    void Hold()
-    {
-        var (point, frames, isLetGo) = (RandomPoint(), random.Next(10, 120), random.Next(4) > 0);
-        Remember($"holds at {point.X:F0}, {point.Y:F0} for {frames} frames{(isLetGo ? "" : " until the focus goes")}");
-        Game.Feed(InputKind.Press, point);
-        for (var frame = 0; frame < frames; frame++)
-            Game.Feed(InputKind.Move, point += new Vector2(random.Next(-8, 9), random.Next(-8, 9)));
-        if (isLetGo)
-            Game.Feed(InputKind.Release, point);
-        else
-        {
-            Game.LoseFocus();
-            Game.Wait(0.6);
-            Game.RegainFocus();
-        }
-    }
-
-    void DoublePress()
-    {
-        var point = RandomPoint();
-        Remember($"double-presses at {point.X:F0}, {point.Y:F0}");
-        Game.TapAt(point);
-        Game.Step(random.Next(4));
-        Game.TapAt(point);
-    }
-
-    void Drag()
-    {
-        var (from, frames) = (RandomPoint(), random.Next(1, 20));
-        var to = random.Next(2) == 0 ? RandomPoint() : from + new Vector2(random.Next(-300, 300), random.Next(-300, 300));
-        Remember($"drags from {from.X:F0}, {from.Y:F0} to {to.X:F0}, {to.Y:F0} in {frames} frames");
-        Game.Drag(from, to, frames);
-    }
-
-    void LeaveAndComeBack()
-    {
-        var away = TimeSpan.FromMinutes(random.Next(2) == 0 ? random.Next(1, 10) : random.Next(60, 60 * 30));
-        Remember($"leaves for {away.TotalMinutes:F0} minutes");
-        Game.LoseFocus();
-        Game.Wait(0.6);
-        Game.WallClock.Advance(away);
-        Game.RegainFocus();
-    }
-
-    void Restart(bool crash)
-    {
-        Remember(crash ? $"dies{(disk.IsWriting ? " while saving" : "")}" : "closes the game");
-        secondsBefore += Game.Scene.Clock.RealTime;
-        Game.WallClock.Advance(TimeSpan.FromMinutes(random.Next(1, 60 * 24)));
-        if (crash)
-        {
-            disk.Crash();
-            Game.Kill();
-        }
-        else
-            Game.Restart();
     }
 
     string? Play(double until)
@@ -249,12 +195,18 @@ sealed class Monkey : IDisposable
         try
         {
             Remember("looks for a fight to win");
+            (isSimulated, isSeeking) = (true, true);
+            CloseTheCheats();
             ReachAndWinAFight();
             return Unsoundness();
         }
         catch (PlaytestException error)
         {
             return $"a dead end: {error.Message}";
+        }
+        finally
+        {
+            (isSimulated, isSeeking) = (false, false);
         }
     }
 
@@ -306,8 +258,6 @@ sealed class Monkey : IDisposable
         return Array.Find(ways, way => way is not null && Game.CanTap(way));
     }
 
-    Vector2 RandomPoint() => new(random.NextSingle() * Canvas.Width, random.NextSingle() * Canvas.Height);
-
     Profile Riches(Profile profile) => profile.With("Coins", random.Next(0, 5000)).With("Emeralds", random.Next(0, 30));
 
     void Remember(string action)
@@ -317,6 +267,5 @@ sealed class Monkey : IDisposable
         trail.Enqueue($"{TimeSpan.FromSeconds(Played):mm\\:ss} {action}");
     }
 
-    string Report(string fault) =>
-        $"{fault} ({Start}, ads {(IsWithAds ? "on" : "off")}; last: {string.Join("; ", trail)})";
+    string Report(string fault) => $"{fault} ({Plan}; last: {string.Join("; ", trail)})";
 }

@@ -23,6 +23,7 @@ static class MonkeyVerb
             return Verdict.Of("monkey: no seeds", [$"--seeds {seeds} --minutes {minutes} leave nothing to play"]);
 
         var (watch, faults, played) = (Stopwatch.StartNew(), new ConcurrentDictionary<int, string>(), new ConcurrentBag<double>());
+        var reached = new ConcurrentBag<Coverage>();
         Parallel.For(from, to + 1, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
         {
             try
@@ -31,6 +32,7 @@ static class MonkeyVerb
                 if (monkey.Run() is { } fault)
                     faults[seed] = fault;
                 played.Add(monkey.Played);
+                reached.Add(monkey.Coverage);
             }
             catch (PlaytestException error)
             {
@@ -39,8 +41,12 @@ static class MonkeyVerb
         });
 
         var speed = played.Sum() / watch.Elapsed.TotalSeconds;
+        var found = faults.OrderBy(entry => entry.Key).Select(entry => $"seed {entry.Key}: {entry.Value}").ToList();
+        if (Coverage.RandomShareOf(reached) < Coverage.LeastRandomShare)
+            found.Add($"random input played less than {Coverage.LeastRandomShare * 100:F0}% of fight time");
         return Verdict.Of(
-            $"monkey: {to - from + 1} seeds of {minutes:0.#} minutes in {watch.Elapsed.TotalSeconds:F0} s, {speed:F0} times real time",
-            faults.OrderBy(entry => entry.Key).Select(entry => $"seed {entry.Key}: {entry.Value}"));
+            $"monkey: {to - from + 1} seeds of {minutes:0.#} minutes in {watch.Elapsed.TotalSeconds:F0} s, {speed:F0} times real time; "
+            + Coverage.Summary(reached),
+            found);
     }
 }

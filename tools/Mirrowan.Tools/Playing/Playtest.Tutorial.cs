@@ -46,6 +46,13 @@ sealed partial class Playtest
         Tap(Tutorial.SkipQuestion.YesButton);
     }
 
+    /// <summary>What the screen asks of a newcomer who has looked around a while, if it asks anything; else a frame passes.</summary>
+    public void TutorialMove(SimulatedPlayer fighter)
+    {
+        if (!TryTutorialMove(hurries: false, fighter, idleSeconds: SecondsUntilLost + FrameSeconds))
+            Step();
+    }
+
     bool TryTutorialMove(bool hurries, SimulatedPlayer fighter, double idleSeconds)
     {
         if ((NextTutorialTap(hurries, idleSeconds) ?? (idleSeconds > SecondsUntilLost ? WayBack() : null)) is { } target)
@@ -61,7 +68,8 @@ sealed partial class Playtest
 
     /// <summary>A way off a screen where nothing else is asked, as a player who has wandered off looks for one.</summary>
     public Button? WayBack() => Scene.Root.Subtree().OfType<Button>().FirstOrDefault(button =>
-        (button.Name is "ui/icon-back" or "ui/icon-close" or "Continue" || button == Album.Description.ExitButton) && CanTap(button));
+        (button.Name is "ui/icon-back" or "ui/icon-close" or "Continue" || button == Album.Description.ExitButton
+            || button == Game.Avatars.View.CancelButton) && CanTap(button));
 
     PointerArea? NextTutorialTap(bool hurries, double idleSeconds)
     {

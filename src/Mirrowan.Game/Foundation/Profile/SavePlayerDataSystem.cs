@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Serilog.Events;
 
 namespace Mirrowan.Game.Foundation;
 
@@ -25,8 +26,17 @@ sealed class SavePlayerDataSystem(PreferenceStore store, AppLifecycle app, Tutor
 
     public void SavePlayerData()
     {
+        // What reached the store, so that a kill test can tell what should have survived; built only when debug lines are kept.
+        var changes = Log.IsEnabled(LogEventLevel.Debug) ? new List<string>() : null;
         foreach (var value in Values())
+        {
+            if (changes is not null && value.IsChanged)
+                changes.Add(value.ToString());
             value.Save(store);
+        }
+
+        if (changes is { Count: > 0 })
+            Log.Debug("SAVE PROFILE. {Values:l}", string.Join(", ", changes));
     }
 
     protected override void OnEnable()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mirrowan.Game.Foundation;
 
 /// <summary>One integer of the profile: its key in the store, its place in the model, and what a sound value is.</summary>
@@ -16,4 +18,6 @@ sealed class StoredValue(string key, Func<int> get, Action<int> set, int fallbac
     public void Load(PreferenceStore store) => set(store.GetInt(key, fallback, min, max));
 
     public void Save(PreferenceStore store) => store.SetInt(key, (saved = get()).Value);
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{key}={get()}");
 }
