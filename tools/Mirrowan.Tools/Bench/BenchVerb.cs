@@ -56,11 +56,13 @@ static class BenchVerb
             using var window = new BenchWindow(isSoftware, log);
             if (!isSoftware && !window.UsesGl)
                 throw new BenchException("OpenGL can't be used: " + string.Join(' ', witness.Lines));
-            using var floor = new FloorWorkload();
-            floor.Run(window, FloorFramesBetweenTours);
             window.Log = new FrameLog();
             if (!isSoftware)
                 MeasureStretches(window, faults);
+
+            // After the memory has been measured, as the game holds none of its pictures.
+            using var floor = new FloorWorkload();
+            floor.Run(window, FloorFramesBetweenTours);
             var floorTimes = MeasureTours(window, floor, faults);
             var floorMedian = floorTimes.Median();
             Note($"floor workload: median {floorMedian:F2} ms over {floorTimes.Count} frames between the tours");
