@@ -99,12 +99,49 @@ public class MixerTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.5f)]
+    [InlineData(0.75f)]
+    public void A_clip_too_long_to_hold_whole_sounds_as_if_it_were_across_its_reads_and_its_loop(float pitch)
+    {
+        // Scattered, so that a stretch read from the wrong place is heard; and quiet, so that the mixer's rounding-off leaves it be.
+        var frames = AudioClip.MostBytesHeld / sizeof(short) + 1001;
+        var samples = Enumerable.Range(0, frames).Select(frame => (short)(((uint)frame * 2654435761u >> 18) - 8192)).ToArray();
+        byte[] wave = [.. new byte[44], .. MemoryMarshal.AsBytes(samples.AsSpan())];
+        wave[22] = 1;
+        var largestRead = 0;
+        var clip = new AudioClip(wave.Length, (offset, into) =>
+        {
+            largestRead = Math.Max(largestRead, into.Length);
+            wave.AsSpan((int)offset, into.Length).CopyTo(into);
+        });
+        new AudioSource(mixer, clip) { Loop = true, Pitch = pitch }.Play();
+
+        var (output, position) = (new float[2 * 4801], 0.0);
+        for (var heard = 0; heard < frames / pitch + 10_000; heard += output.Length / 2)
+        {
+            mixer.Mix(output);
+            for (var i = 0; i < output.Length; i += 2, position = (position + pitch) % frames)
+            {
+                var (frame, between) = ((int)position, (float)(position - (int)position));
+                var expected = float.Lerp(samples[frame], samples[(frame + 1) % frames], between) / short.MaxValue;
+                Assert.Equal(expected, output[i], 0.0001f);
+                Assert.Equal(expected, output[i + 1], 0.0001f);
+            }
+        }
+
+        Assert.True(clip.IsStreamed);
+        Assert.InRange(largestRead, 1, 64 << 10);
+    }
+
     static AudioClip Level(params float[] channels)
     {
         var header = new byte[44];
         header[22] = (byte)channels.Length;
         var samples = Enumerable.Range(0, Frames).SelectMany(_ => channels).Select(level => (short)(level * short.MaxValue)).ToArray();
-        return new AudioClip(() => [.. header, .. MemoryMarshal.AsBytes(samples.AsSpan())]);
+        byte[] wave = [.. header, .. MemoryMarshal.AsBytes(samples.AsSpan())];
+        return new AudioClip(wave.Length, (offset, into) => wave.AsSpan((int)offset, into.Length).CopyTo(into));
     }
 
     float[] Mix()

@@ -11,8 +11,8 @@ sealed unsafe class GlSurface : IWindowSurface
 
     // The renderer keeps its large pictures as textures of its own. This is for the textures Skia makes itself: of the small
     // pictures, and of what it draws, such as the masks of shapes; a few windows' worth.
-    const int CachedWindows = 6;
-    const long LeastCachedTextureBytes = 16 << 20;
+    const int CachedWindows = 4;
+    const long LeastCachedTextureBytes = 8 << 20;
     const SKColorType Pixels = SKColorType.Rgba8888;
 
     readonly SDL_Window* window;

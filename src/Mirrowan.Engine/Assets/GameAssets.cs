@@ -15,7 +15,7 @@ public sealed class GameAssets
         this.folder = folder;
         var (pictures, sounds, fonts) = (Open("pictures"), Open("sounds"), Open("fonts"));
         Sprites = pictures.Names.ToDictionary(name => name, name => LoadSprite(pictures, name));
-        Sounds = sounds.Names.ToDictionary(name => name, name => new AudioClip(() => sounds.Read(name)));
+        Sounds = sounds.Names.ToDictionary(name => name, name => new AudioClip(sounds.LengthOf(name), (offset, into) => sounds.Read(name, offset, into)));
         Typefaces = fonts.Names.ToDictionary(name => name, name => new Typeface(fonts.Read(name)));
         Content = new ContentReader(this);
 

@@ -29,6 +29,11 @@ sealed class Pack
         return bytes;
     }
 
+    public int LengthOf(string name) => entries[name].Length;
+
+    /// <summary>Part of an entry, from the offset given.</summary>
+    public void Read(string name, long offset, Span<byte> into) => RandomAccess.Read(file, into, entries[name].Offset + offset);
+
     bool TryReadIndex(BinaryReader reader)
     {
         try

@@ -16,16 +16,17 @@ public abstract class Drawing
     /// <param name="bands">Into how many strips of rows the work is split, each drawn on a thread of its own.</param>
     public SKImage Rasterise(int width, int height, int bands = 1)
     {
-        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var pixels = bitmap.PeekPixels();
         if (Math.Clamp(bands, 1, height) is var strips && strips == 1)
             Fill(pixels, 0, height, Render);
         else
             FillInBands(pixels, strips);
 
-        // Known to be opaque, it is copied rather than blended, and hides what lies below it.
+        // Known to be opaque, it is copied rather than blended, and hides what lies below it. The image takes the pixels as they
+        // are, rather than a copy, so that a large picture never needs twice its size while it is being made.
         using var labelled = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(labelled);
+        return SKImage.FromPixels(labelled, static (_, made) => ((SKBitmap)made!).Dispose(), bitmap);
     }
 
     internal void Retire() => IsRetired = true;

@@ -10,6 +10,9 @@ public sealed class Renderer : IDisposable
     const int CachedCanvases = 12;
     const long MostCachedBytes = 160 << 20;
 
+    // What is smaller is kept twice, in the processor's memory and the GPU's cache; a paw, a seventeenth of the canvas, stays below.
+    const int TextureFromShareOfCanvas = 16;
+
     readonly RasterCache cache = new();
     readonly Painter painter;
     readonly Sprite? sideTile;
@@ -90,7 +93,7 @@ public sealed class Renderer : IDisposable
         cache.Dispose();
         var canvasBytes = (long)(4 * Canvas.Width * Canvas.Height * scale * scale);
         cache.Budget = Math.Min(MostCachedBytes, canvasBytes * CachedCanvases);
-        cache.LeastTextureBytes = canvasBytes / 4;
+        cache.LeastTextureBytes = canvasBytes / TextureFromShareOfCanvas;
         using var tile = sideTile?.Rasterise((int)(sideTile.Size.X * scale) + 1, (int)(sideTile.Size.Y * scale) + 1);
         using var pattern = tile?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
         sidePaint.Shader = pattern;

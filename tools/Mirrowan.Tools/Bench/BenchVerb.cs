@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json;
 using Mirrowan.Desktop.Platform;
 using Serilog;
 
@@ -15,20 +16,29 @@ static class BenchVerb
     const double SmoothShare = 0.99;
     const double LeastFramesPerSecond = 30;
     const double MostTimesYardstick = 1.5;
-    const double MostMegabytes = 300;
+    const double MostMegabytes = 250;
+    const double MostMegabytesAtCanvasSize = 400;
+    const string CampaignAtCanvasSizeOption = "--campaign-at-canvas-size";
     const double MostGrowth = 0.05;
     const double MostCoreShare = 0.02;
     const double LeastSpeedUp = 300;
     const double Megabyte = 1 << 20;
 
+    const int DrawnInCampaign = 6;
+
+    static string CanvasSize => $"{Canvas.Width}x{Canvas.Height}";
+
     public static Command Command()
     {
         var software = new Option<bool>("--software") { Description = "Draws with the processor, and asks only for 30 frames a second." };
-        var command = new Command("bench", $"Measures every screen in a {BenchWindow.Width}x{BenchWindow.Height} window; needs a display and xdotool.")
+        var campaignAtCanvasSize = new Option<bool>(CampaignAtCanvasSizeOption) { Hidden = true };
+        var command = new Command("bench", $"Measures every screen in a {BenchWindow.Width}x{BenchWindow.Height} window, and memory in a "
+            + $"{CanvasSize} one too; needs a display that large, and xdotool.")
         {
             software,
+            campaignAtCanvasSize,
         };
-        command.SetAction(args => Run(args.GetValue(software)));
+        command.SetAction(args => args.GetValue(campaignAtCanvasSize) ? WriteCampaignAtCanvasSize() : Run(args.GetValue(software)));
         return command;
     }
 
@@ -47,11 +57,13 @@ static class BenchVerb
             using var window = new BenchWindow(isSoftware, log);
             if (!isSoftware && !window.UsesGl)
                 throw new BenchException("OpenGL can't be used: " + string.Join(' ', witness.Lines));
-            using var floor = new FloorWorkload();
-            floor.Run(window, FloorFramesBetweenTours);
             window.Log = new FrameLog();
             if (!isSoftware)
                 MeasureStretches(window, faults);
+
+            // After the memory has been measured, as the game holds none of its pictures.
+            using var floor = new FloorWorkload();
+            floor.Run(window, FloorFramesBetweenTours);
             var floorTimes = MeasureTours(window, floor, faults);
             var floorMedian = floorTimes.Median();
             Note($"floor workload: median {floorMedian:F2} ms over {floorTimes.Count} frames between the tours");
@@ -82,22 +94,66 @@ static class BenchVerb
     static void MeasureStretches(BenchWindow window, List<string> faults)
     {
         var (log, drawEvery) = (window.Log, window.DrawEvery);
-        (window.Log, window.DrawEvery) = (null, 6);
-        var (most, resident, heap) = Stretches.Campaign(window);
+        (window.Log, window.DrawEvery) = (null, DrawnInCampaign);
+        JudgeCampaign($"{BenchWindow.Width}x{BenchWindow.Height}", Stretches.Campaign(window), MostMegabytes, faults);
         (window.Log, window.DrawEvery) = (log, drawEvery);
-        var (half, last) = (resident.Count / 2, resident.Count - 1);
-        var growth = (double)resident[last] / resident[half] - 1;
-        Note($"campaign and {resident.Count} fights: at most {most / Megabyte:F0} MB resident; after fight {half + 1} "
-            + $"{resident[half] / Megabyte:F0} MB, after fight {last + 1} {resident[last] / Megabyte:F0} MB ({growth:+0.0%;-0.0%}); "
-            + $"live heap {heap[half] / Megabyte:F1} MB, then {heap[last] / Megabyte:F1} MB");
-        Expect(most < MostMegabytes * Megabyte, $"{most / Megabyte:F0} MB were resident", faults);
-        Expect(growth < MostGrowth, $"resident memory grew by {growth:P1} over the last {last - half} fights", faults);
+        if (CampaignAtCanvasSize(out var error) is { } atCanvasSize)
+            JudgeCampaign(CanvasSize, atCanvasSize, MostMegabytesAtCanvasSize, faults);
+        else
+            faults.Add($"in a {CanvasSize} window: {error}");
 
         var (quiet, allocating, bytes, swiped, collections) = Stretches.QuietFight(window);
         Note($"a fight: {allocating} of {quiet} quiet frames allocated, {swiped} of them with a swipe, {bytes} bytes in all; "
             + $"{collections} full collections");
         Expect(allocating == 0, $"{allocating} of {quiet} fight frames in which nothing spawned or scored allocated {bytes} bytes", faults);
         Expect(collections == 0, $"{collections} full collections during a fight", faults);
+    }
+
+    static void JudgeCampaign(string size, CampaignMemory memory, double mostMegabytes, List<string> faults)
+    {
+        var (most, resident, heap) = memory;
+        var (half, last) = (resident.Count / 2, resident.Count - 1);
+        var growth = (double)resident[last] / resident[half] - 1;
+        Note($"campaign and {resident.Count} fights in a {size} window: at most {most / Megabyte:F0} MB resident; after fight {half + 1} "
+            + $"{resident[half] / Megabyte:F0} MB, after fight {last + 1} {resident[last] / Megabyte:F0} MB ({growth:+0.0%;-0.0%}); "
+            + $"live heap {heap[half] / Megabyte:F1} MB, then {heap[last] / Megabyte:F1} MB");
+        Expect(most < mostMegabytes * Megabyte, $"{most / Megabyte:F0} MB were resident in a {size} window", faults);
+        Expect(growth < MostGrowth, $"in a {size} window resident memory grew by {growth:P1} over the last {last - half} fights", faults);
+    }
+
+    /// <summary>
+    /// In a process of its own, as a player with a full-HD display meets it, since this one's memory already holds a smaller window's
+    /// pictures.
+    /// </summary>
+    static CampaignMemory? CampaignAtCanvasSize(out string error)
+    {
+        using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["bench", CampaignAtCanvasSizeOption])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        error = errors.Result.Trim();
+        return process.ExitCode == 0 ? JsonSerializer.Deserialize<CampaignMemory>(output) : null;
+    }
+
+    static int WriteCampaignAtCanvasSize()
+    {
+        NativeHeap.KeepArenasFew();
+        var size = ((int)Canvas.Width, (int)Canvas.Height);
+        using var window = new BenchWindow(isSoftware: false, new LoggerConfiguration().CreateLogger(), size) { DrawEvery = DrawnInCampaign };
+        var drawn = (0, 0);
+        window.Time((_, width, height) => drawn = (width, height));
+        if (!window.UsesGl || drawn != size)
+        {
+            Console.Error.WriteLine(window.UsesGl ? $"it could be only {drawn.Item1}x{drawn.Item2} on this display" : "OpenGL can't be used");
+            return 1;
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(Stretches.Campaign(window)));
+        return 0;
     }
 
     /// <returns>The floor's frame times, measured between the tours so that it meets the same load on the machine as they do.</returns>

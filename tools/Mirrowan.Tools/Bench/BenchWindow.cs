@@ -21,9 +21,10 @@ sealed class BenchWindow : IDisposable
     Node? root;
     long frames;
 
-    public BenchWindow(bool isSoftware, ILogger log)
+    /// <param name="size">None for the bench's own.</param>
+    public BenchWindow(bool isSoftware, ILogger log, (int Width, int Height)? size = null)
     {
-        window = new GameWindow((Width, Height), isSoftware);
+        window = new GameWindow(size ?? (Width, Height), isSoftware);
         window.Describe(log);
         renderer = new Renderer(Playtest.Assets.Sprite("ui/side-tile")) { LooksAhead = true };
         drawGame = (canvas, width, height) => renderer.Draw(root!, canvas, width, height);

@@ -12,8 +12,7 @@ static class Stretches
     const int LevelOfQuietFight = 12;
 
     /// <summary>From a new profile through the tutorial and the campaign, and fights on until there were a hundred.</summary>
-    /// <returns>The most memory resident at any time, and after each fight; and the live managed heap after each fight.</returns>
-    public static (long Most, List<long> Resident, List<long> Heap) Campaign(BenchWindow window)
+    public static CampaignMemory Campaign(BenchWindow window)
     {
         var (most, resident, heap, frames) = (0L, new List<long>(), new List<long>(), 0);
         using var game = Playtest.Start(Profile.Empty, window.Setup(afterEachFrame: _ =>
@@ -36,7 +35,7 @@ static class Stretches
             game.ContinueToMenu();
         }
 
-        return (Math.Max(most, resident.Max()), resident, heap);
+        return new(Math.Max(most, resident.Max()), resident, heap);
     }
 
     /// <summary>A fight's frames in which no figure comes, goes or is judged.</summary>
