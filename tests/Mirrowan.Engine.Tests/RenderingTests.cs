@@ -33,6 +33,25 @@ public class RenderingTests : SceneTest
         Assert.Equal([new SKColor(128, 0, 0), SKColors.Black, SKColors.Blue], ColorsAt(new(500), new(320), new(500, 900)));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-7, 1)]
+    [InlineData(30, 1.5f)]
+    [InlineData(135, 0.75f)]
+    public void A_turned_circle_clips_the_same_circle(float degrees, float scale)
+    {
+        // Off its parent's pivot, so that a circle kept in the wrong place shows.
+        var circle = Root.Add(new Node { Position = new(500, 700), Rotation = degrees, Scale = new(scale) })
+            .Add(new Node { Position = new(60, 0), Size = new(400), Clip = ClipShape.Oval });
+        circle.Add(new Image(Square(SKColors.White)) { Size = new(800) });
+        var (centre, radius, diagonal) = (circle.CanvasBox.Centre, 200 * scale, Vector2.Normalize(new(1, 1)));
+
+        Assert.Equal(
+            [SKColors.White, SKColors.White, SKColors.Black, SKColors.Black],
+            ColorsAt(centre + (diagonal * (radius - 12)), centre - (diagonal * (radius - 12)), centre + (diagonal * (radius + 12)),
+                centre - (diagonal * (radius + 12))));
+    }
+
     [Fact]
     public void A_covering_picture_spares_what_is_below_it_only_while_it_is_opaque()
     {

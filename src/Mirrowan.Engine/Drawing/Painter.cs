@@ -131,8 +131,27 @@ public sealed partial class Painter : IDisposable
             return;
         }
 
-        oval.SetOval(node.Box.ToSkia());
+        if (TurnedCircle(node.Box) is { } upright)
+        {
+            canvas.ResetMatrix();
+            oval.SetOval(upright.ToSkia());
+        }
+        else
+        {
+            oval.SetOval(node.Box.ToSkia());
+        }
+
         canvas.ClipRoundRect(oval, SKClipOperation.Intersect, antialias: true);
+    }
+
+    // A turned circle is the same circle: clipped upright on the screen, it spares the GPU the first making of a turned clip, which
+    // holds up a frame for tens of milliseconds.
+    Rect? TurnedCircle(Rect box)
+    {
+        var m = state.ToPixels;
+        var scale = MathF.Sqrt((m.M11 * m.M11) + (m.M12 * m.M12));
+        var isTurnedAlike = m.M12 != 0 && MathF.Abs(m.M11 - m.M22) + MathF.Abs(m.M12 + m.M21) <= scale / 1e4f;
+        return box.Size.X == box.Size.Y && isTurnedAlike ? Rect.Around(Vector2.Transform(box.Centre, m), new(box.Size.X * scale)) : null;
     }
 
     /// <summary>Counts one more thing drawn, and says whether to really draw it.</summary>
