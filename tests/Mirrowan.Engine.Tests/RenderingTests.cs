@@ -282,6 +282,47 @@ public class RenderingTests : SceneTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_dial_at_rest_is_the_ring_drawn_as_a_shape_pixel_for_pixel_turned_it_keeps_its_place_and_it_runs_down_without_allocating()
+    {
+        // Off whole pixels, where a picture of it drawn smoothly would blur.
+        var dial = Root.Add(new Dial(Color.Rgb(0xFFC83C), 14) { Position = new(301.3f, 500.7f), Size = new(124), Share = 0.6f });
+        using var drawn = Render();
+        using var shape = new SKBitmap(540, 960);
+        using (var canvas = new SKCanvas(shape))
+        using (var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeWidth = 14 })
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.Scale(0.5f);
+            paint.Color = new SKColor(0xFF, 0xC8, 0x3C);
+            canvas.DrawArc(dial.CanvasBox.ToSkia(), -90, 0.6f * 360, useCenter: false, paint);
+        }
+
+        var worst = Enumerable.Range(100, 100).SelectMany(x => Enumerable.Range(200, 100).Select(y => (x, y))).Max(point =>
+        {
+            var (a, b) = (drawn.GetPixel(point.x, point.y), shape.GetPixel(point.x, point.y));
+            return Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+        });
+        Assert.InRange(worst, 0, 2);
+
+        // Turned and grown, as it pops in: the ring still runs clockwise from its top, and where it has run down there is nothing.
+        var turned = Root.Add(new Node { Position = new(540, 1300), Rotation = 90, Scale = new(1.5f) })
+            .Add(new Dial(Color.White, 14) { Size = new(124), Share = 0.25f });
+        var (centre, radius) = (turned.CanvasBox.Centre, 62 * 1.5f);
+        Assert.Equal(
+            [SKColors.White, SKColors.White, SKColors.Black, SKColors.Black],
+            ColorsAt(centre + (Vector2.Normalize(new(1, 1)) * radius), centre + new Vector2(radius, 0),
+                centre + (Vector2.Normalize(new(-1, 1)) * radius), centre - new Vector2(0, radius)));
+
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        renderer.Draw(Root, surface.Canvas, 540, 960);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (; dial.Share > 0; dial.Share -= 0.01f)
+            renderer.Draw(Root, surface.Canvas, 540, 960);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     static Sprite Square(SKColor color) => new("square", new(100), canvas => canvas.Clear(color));
 
     /// <summary>At half size, and the second frame, which is drawn from the cache.</summary>

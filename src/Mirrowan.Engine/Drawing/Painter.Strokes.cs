@@ -52,16 +52,38 @@ public sealed partial class Painter
     public void Fill(Rect box, Color color, float cornerRadius = 0)
     {
         NoteIfItCovers(box.Transformed(state.ToPixels), color.A >= 1 && cornerRadius == 0);
-        if (BeginShape(color, SKPaintStyle.Fill, isSmooth: cornerRadius > 0 || state.ToPixels.M12 != 0))
+        if (BeginShape(color, isSmooth: cornerRadius > 0 || state.ToPixels.M12 != 0))
             canvas.DrawRoundRect(box.ToSkia(), cornerRadius, cornerRadius, shapePaint);
     }
 
+    /// <summary>
+    /// Rasterised here and drawn as a picture: as a shape the GPU would make a program of its own for it, which holds up the frame that
+    /// first shows a ring by tens of milliseconds.
+    /// </summary>
     internal void Arc(Rect box, float share, float thickness, Color color)
     {
-        if (share <= 0 || !BeginShape(color, SKPaintStyle.Stroke, isSmooth: true))
+        // The stroke lies on the box's edge, and its smoothing a pixel further; a pixel more leaves room to stand on whole pixels.
+        var reach = (thickness / 2) + (1 / pixelsPerUnit);
+        var area = new Rect(box.TopLeft - new Vector2(reach), box.Size + new Vector2(2 * reach));
+        if (share <= 0 || RasterSize(area.Size) is not ( > 0 and var width, var height) || !NextStrokeShows())
             return;
-        shapePaint.StrokeWidth = thickness;
-        canvas.DrawArc(box.ToSkia(), -90, 360 * MathF.Min(share, 1), useCenter: false, shapePaint);
+        var paint = imagePaint.For(state.Tint, state.IsGreyed);
+        if (state.ToPixels is { M12: 0, M21: 0 } m && m.M11 == pixelsPerUnit && m.M22 == pixelsPerUnit)
+        {
+            // At rest it is drawn where it would be as a shape, pixel for pixel, and stays as sharp.
+            var onScreen = Vector2.Transform(area.TopLeft, m);
+            var corner = new Vector2(MathF.Floor(onScreen.X), MathF.Floor(onScreen.Y));
+            var sharp = rings.Draw(width + 1, height + 1, m * Matrix3x2.CreateTranslation(-corner), box, share, thickness, color);
+            canvas.ResetMatrix();
+            sharp.Draw(canvas, corner.X, corner.Y, PixelForPixel, paint);
+            return;
+        }
+
+        var density = new Vector2(width, height) / area.Size;
+        var ring = rings.Draw(width + 1, height + 1, Matrix3x2.CreateTranslation(-area.TopLeft) * Matrix3x2.CreateScale(density), box, share,
+            thickness, color);
+        canvas.SetMatrix((Matrix3x2.CreateScale(Vector2.One / density) * Matrix3x2.CreateTranslation(area.TopLeft) * state.ToPixels).ToSkia());
+        ring.Draw(canvas, 0, 0, Smooth, paint);
     }
 
     internal void DrawSliced(Sprite sprite, Rect box, Vector2 border, float scale)
@@ -76,11 +98,11 @@ public sealed partial class Painter
             new Rect(box.TopLeft * density, box.Size * density).ToSkia(), SKFilterMode.Linear, imagePaint.For(state.Tint, state.IsGreyed));
     }
 
-    bool BeginShape(Color color, SKPaintStyle style, bool isSmooth)
+    bool BeginShape(Color color, bool isSmooth)
     {
         if (!NextStrokeShows())
             return false;
-        (shapePaint.Color, shapePaint.Style, shapePaint.IsAntialias) = ((color * state.Tint).ToSkia(), style, isSmooth);
+        (shapePaint.Color, shapePaint.IsAntialias) = ((color * state.Tint).ToSkia(), isSmooth);
         canvas.SetMatrix(state.ToPixels.ToSkia());
         return true;
     }

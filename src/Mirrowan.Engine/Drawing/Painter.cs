@@ -11,8 +11,9 @@ public sealed partial class Painter : IDisposable
 {
     readonly RasterCache cache;
     readonly TintedPaint imagePaint = new();
-    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint shapePaint = new() { IsAntialias = true };
     readonly SKRoundRect oval = new();
+    readonly RingRasters rings = new();
     readonly List<(Raster Raster, int Stroke)> unmade = [];
     SKCanvas canvas = null!;
     Pass pass;
@@ -42,6 +43,7 @@ public sealed partial class Painter : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
         oval.Dispose();
+        rings.Dispose();
     }
 
     internal void Paint(Node root, SKCanvas target, Matrix3x2 toPixels, float rasterScale, bool lookAhead)
