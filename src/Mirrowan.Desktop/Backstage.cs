@@ -60,7 +60,7 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
     // here, while the logo plays by itself. Never past its film, so that a slow build loses the player nothing of what follows.
     static MirrowanGame CatchUp(MirrowanGame game, Func<double> logoSeconds)
     {
-        game.Advance(0);
+        game.Begin();
         while (game.Scene.Clock.RealTime + FramePacer.Period <= Math.Min(logoSeconds(), StartLogo.TimeBeforeFadeOut))
             game.Advance(FramePacer.Period);
         return game;

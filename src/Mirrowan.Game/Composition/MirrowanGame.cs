@@ -58,6 +58,17 @@ sealed class MirrowanGame : IDisposable
         SaveNotice.Follow(host.Preferences.CanSave);
     }
 
+    /// <summary>
+    /// Its first frame, behind the logo, where the time it takes is not seen: every part of the game starts, and the frame is drawn
+    /// once, small and unseen, so that the code that draws it is ready when it first shows.
+    /// </summary>
+    public void Begin()
+    {
+        Advance(0);
+        using var renderer = new Renderer();
+        renderer.Snapshot(Scene.Root, 9, 16).Dispose();
+    }
+
     /// <summary>The game went to the background, or came back.</summary>
     public void SetPaused(bool isPaused)
     {

@@ -30,28 +30,45 @@ static class ColdPass
         ["past the tutorial"] = Profile.AtLevel(5).With("Coins", 2550),
     };
 
-    /// <summary>Each pass in a fresh process; every frame after the logo's first, by pass.</summary>
+    /// <summary>
+    /// Each pass in a fresh process; every frame after the logo's first, by pass. OpenGL keeps what it has compiled in a cache of
+    /// its own on the disk, which the bench's warm screens and earlier runs would have filled: the first run finds it empty, as a
+    /// player's first run does, and the second pass finds what the first left in it.
+    /// </summary>
     public static Dictionary<string, List<ColdFrame>> Measure(bool isSoftware)
     {
         var byPass = new Dictionary<string, List<ColdFrame>>();
-        foreach (var pass in Passes.Keys)
+        var shaders = Directory.CreateTempSubdirectory("mirrowan-shaders-");
+        try
         {
-            var args = isSoftware ? new[] { Verb, pass, "--software" } : [Verb, pass];
-            using var process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Mirrowan.Tools"), args)
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            })!;
-            var errors = process.StandardError.ReadToEndAsync();
-            var frames = new List<ColdFrame>();
-            while (process.StandardOutput.ReadLine() is { } line)
-                frames.Add(ColdFrame.Parse(line));
-            if (!process.WaitForExit(Patience) || process.ExitCode != 0)
-                throw new BenchException($"the cold pass '{pass}' failed: {errors.Result.Trim()}");
-            byPass[pass] = frames;
+            foreach (var pass in Passes.Keys)
+                byPass[pass] = Play(pass, isSoftware, shaders.FullName);
+        }
+        finally
+        {
+            shaders.Delete(recursive: true);
         }
 
         return byPass;
+    }
+
+    static List<ColdFrame> Play(string pass, bool isSoftware, string shaders)
+    {
+        var args = isSoftware ? new[] { Verb, pass, "--software" } : [Verb, pass];
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Mirrowan.Tools"), args)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["MESA_SHADER_CACHE_DIR"] = shaders;
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var frames = new List<ColdFrame>();
+        while (process.StandardOutput.ReadLine() is { } line)
+            frames.Add(ColdFrame.Parse(line));
+        if (!process.WaitForExit(Patience) || process.ExitCode != 0)
+            throw new BenchException($"the cold pass '{pass}' failed: {errors.Result.Trim()}");
+        return frames;
     }
 
     /// <summary>In the fresh process: plays the pass and writes a line for each frame.</summary>
@@ -74,7 +91,7 @@ static class ColdPass
         }));
 
         // Behind the logo, before it is taken over, as the game's program does it.
-        game.Game.Advance(0);
+        game.Game.Begin();
         try
         {
             Passes[pass](game);
