@@ -27,7 +27,12 @@ sealed class BenchWindow : IDisposable
         window = new GameWindow(size ?? (Width, Height), isSoftware);
         window.Describe(log);
         renderer = new Renderer(Playtest.Assets.Sprite("ui/side-tile")) { LooksAhead = true };
-        drawGame = (canvas, width, height) => renderer.Draw(root!, canvas, width, height);
+        drawGame = (canvas, width, height) =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            renderer.Draw(root!, canvas, width, height);
+            LastPaintMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        };
     }
 
     public bool UsesGl => window.UsesGl;
@@ -45,6 +50,9 @@ sealed class BenchWindow : IDisposable
 
     /// <summary>Of the last frame, the game's step without its drawing.</summary>
     public double LastStepMilliseconds { get; private set; }
+
+    /// <summary>Of the last frame, the walk through the scene that tells the GPU what to draw; the GPU's own work comes after it.</summary>
+    public double LastPaintMilliseconds { get; private set; }
 
     /// <summary>Has a playtest's frames drawn here, each followed by whatever else is to be done then.</summary>
     public PlaytestSetup Setup(PlaytestSetup? setup = null, Action<Playtest>? afterEachFrame = null) => (setup ?? new()) with
@@ -92,6 +100,7 @@ sealed class BenchWindow : IDisposable
         var start = Stopwatch.GetTimestamp();
         advance();
         LastStepMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        LastPaintMilliseconds = 0;
         if (isDrawn)
         {
             window.Present(drawGame);

@@ -84,8 +84,9 @@ static class ColdPass
         {
             var screen = BenchWindow.ScreenOf(game);
             var lesson = game.Core.Tutorial.TutorialCompleted ? "" : $" at the lesson {game.TutorialStep}";
-            var doing = $"{(screen == shown ? "a frame" : "the first frame")} of {screen} in {game.State}{lesson}, "
-                + $"{window.LastStepMilliseconds:F1} ms of it the step";
+            var gpu = window.LastMilliseconds - window.LastStepMilliseconds - window.LastPaintMilliseconds;
+            var doing = $"{(screen == shown ? "a frame" : "the first frame")} of {screen} in {game.State}{lesson}: "
+                + $"{window.LastStepMilliseconds:F1} ms the step, {window.LastPaintMilliseconds:F1} the walk through the scene, {gpu:F1} the GPU";
             output.WriteLine(new ColdFrame(screen, window.LastMilliseconds, doing).ToString());
             shown = screen;
         }));
