@@ -97,8 +97,9 @@ sealed class LoopbackListener : IDisposable
                 return;
             }
 
-            await stream.WriteAsync(Reply("200 OK", page), either.Token);
+            // Reported before the page goes out: the browser may hang up on it, and the address has arrived all the same.
             onVisit(Address.GetLeftPart(UriPartial.Authority) + target);
+            await stream.WriteAsync(Reply("200 OK", page), either.Token);
         }
         catch (Exception failure) when (failure is IOException or OperationCanceledException or ObjectDisposedException)
         {
