@@ -15,6 +15,7 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
 {
     Task<Logger>? opening;
     Task<MirrowanGame>? building;
+    Func<double> logoSeconds = () => 0;
     KeptFiles? files;
 
     public DesktopNotifications Notifications { get; } = new(TimeProvider.System, DesktopNotifications.NotifySend);
@@ -35,6 +36,7 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
     public void Start(GameAssets assets, Func<double> logoSeconds)
     {
         var language = Shell.Language;
+        this.logoSeconds = logoSeconds;
         opening = Task.Run(() =>
         {
             var log = GameLog.Open(folder, Console.Error, hasDebugLines: options.IsDeveloperMode);
@@ -43,6 +45,9 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
         });
         building = opening.ContinueWith(opened => CatchUp(Build(opened.Result, assets, language), logoSeconds), TaskScheduler.Default);
     }
+
+    /// <summary>Brings the game, once ready, up to the logo's film again, which may have gone on playing while something else was waited for.</summary>
+    public void CatchUpAgain() => Follow(Game, logoSeconds);
 
     /// <summary>Returns when everything is written.</summary>
     public void Dispose()
@@ -61,9 +66,14 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
     static MirrowanGame CatchUp(MirrowanGame game, Func<double> logoSeconds)
     {
         game.Begin();
+        Follow(game, logoSeconds);
+        return game;
+    }
+
+    static void Follow(MirrowanGame game, Func<double> logoSeconds)
+    {
         while (game.Scene.Clock.RealTime + FramePacer.Period <= Math.Min(logoSeconds(), StartLogo.TimeBeforeFadeOut))
             game.Advance(FramePacer.Period);
-        return game;
     }
 
     MirrowanGame Build(Logger log, GameAssets assets, string language)

@@ -323,6 +323,21 @@ public class RenderingTests : SceneTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void The_rehearsal_for_the_GPU_draws_each_of_its_thousands_of_ways_and_stops_between_batches_when_asked()
+    {
+        static int Drawn(CancellationToken stop)
+        {
+            using var recorder = new SKPictureRecorder();
+            GpuRehearsal.Perform(recorder.BeginRecording(new SKRect(0, 0, 640, 960)), 640, 960, stop);
+            using var picture = recorder.EndRecording();
+            return picture.ApproximateOperationCount;
+        }
+
+        Assert.InRange(Drawn(CancellationToken.None), 2000, int.MaxValue);
+        Assert.Equal(0, Drawn(new CancellationToken(canceled: true)));
+    }
+
     static Sprite Square(SKColor color) => new("square", new(100), canvas => canvas.Clear(color));
 
     /// <summary>At half size, and the second frame, which is drawn from the cache.</summary>

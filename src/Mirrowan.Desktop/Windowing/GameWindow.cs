@@ -121,6 +121,21 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where it draws through OpenGL, has every program it will need made ahead, on a thread of its own, while it goes on drawing as
+    /// before. Starts once it has drawn its first frame.
+    /// </summary>
+    public void StartRehearsal(Action<SKCanvas, int, int, CancellationToken> rehearse) => (Settled as GlSurface)?.StartRehearsal(rehearse);
+
+    public bool IsRehearsing => surface is GlSurface { IsRehearsing: true };
+
+    /// <summary>
+    /// Draws with what was made ahead from now on, stopping it where it is not done. The textures of what was drawn before go with
+    /// the OpenGL context that drew them.
+    /// </summary>
+    /// <returns>How it went, where there was anything to make ahead.</returns>
+    public string? EndRehearsal() => (surface as GlSurface)?.EndRehearsal();
+
     /// <summary>The display stays lit while the game is in front; in the background it may sleep as it likes.</summary>
     public bool KeepsScreenAwake
     {

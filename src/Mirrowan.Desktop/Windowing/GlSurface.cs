@@ -13,11 +13,13 @@ sealed unsafe class GlSurface : IWindowSurface
     // pictures, and of what it draws, such as the masks of shapes; a few windows' worth.
     const int CachedWindows = 4;
     const long LeastCachedTextureBytes = 8 << 20;
-    const SKColorType Pixels = SKColorType.Rgba8888;
+    public const SKColorType Pixels = SKColorType.Rgba8888;
 
     readonly SDL_Window* window;
-    readonly SDL_GLContextState* gl;
+    SDL_GLContextState* gl;
     GRContext? context;
+    GlRehearsal? rehearsal;
+    string? rehearsalOutcome;
     SKSurface? surface;
     (int, int) size;
 
@@ -49,10 +51,48 @@ sealed unsafe class GlSurface : IWindowSurface
     /// <summary>False where Skia can't use this OpenGL.</summary>
     public bool TryStartSkia()
     {
-        // GLX answers with an address for any name at all, and Skia would go on to call EGL through it.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = Functions();
         context = functions is null ? null : GRContext.CreateGl(functions);
         return context is not null;
+    }
+
+    /// <summary>OpenGL's functions for Skia, from the context current on this thread.</summary>
+    public static GRGlInterface? Functions() =>
+        // GLX answers with an address for any name at all, and Skia would go on to call EGL through it.
+        GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+
+    /// <summary>The buffer a window shows, as Skia draws into it.</summary>
+    public static GRBackendRenderTarget WindowTarget(int width, int height) =>
+        new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Pixels.ToGlSizedFormat()));
+
+    /// <summary>Whether programs are still being made ahead on a second context.</summary>
+    public bool IsRehearsing => rehearsal is { IsDone: false };
+
+    /// <summary>Has a second context draw, on a thread of its own, what this one will then draw without waiting for OpenGL.</summary>
+    public void StartRehearsal(Action<SKCanvas, int, int, CancellationToken> rehearse) => rehearsal ??= GlRehearsal.Start(window, gl, rehearse);
+
+    /// <summary>
+    /// Draws with the second context from now on, with what it has made so far; keeps this one where it failed. What was drawn
+    /// with this one goes with it. Only the first call does anything.
+    /// </summary>
+    /// <returns>How it went, where there was anything to make ahead.</returns>
+    public string? EndRehearsal()
+    {
+        if (rehearsal is null || rehearsalOutcome is not null)
+            return rehearsalOutcome;
+        if (!rehearsal.TakeOver(window))
+            return rehearsalOutcome = rehearsal.Outcome;
+
+        // The old context is current no more, and its textures go with it.
+        surface?.Dispose();
+        surface = null;
+        context?.AbandonContext();
+        context?.Dispose();
+        SDL_GL_DestroyContext(gl);
+        gl = rehearsal.Gl;
+        (context, size) = (rehearsal.Skia, default);
+        SDL_GL_SetSwapInterval(1);
+        return rehearsalOutcome = rehearsal.Outcome;
     }
 
     public void Present(Action<SKCanvas, int, int> draw)
@@ -79,6 +119,7 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public void Dispose()
     {
+        rehearsal?.Dispose();
         surface?.Dispose();
         context?.AbandonContext(releaseResources: true);
         context?.Dispose();
@@ -90,7 +131,7 @@ sealed unsafe class GlSurface : IWindowSurface
         size = (width, height);
         skia.SetResourceCacheLimit(Math.Max(LeastCachedTextureBytes, CachedWindows * 4L * width * height));
         surface?.Dispose();
-        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Pixels.ToGlSizedFormat()));
+        using var target = WindowTarget(width, height);
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Pixels);
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Mirrowan.Desktop;
 using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Windowing;
 using Serilog;
@@ -20,6 +21,7 @@ sealed class BenchWindow : IDisposable
     readonly float[] sound = new float[2 * Mixer.SampleRate / 60];
     Node? root;
     long frames;
+    long rehearsalStarted;
 
     /// <param name="size">None for the bench's own.</param>
     public BenchWindow(bool isSoftware, ILogger log, (int Width, int Height)? size = null)
@@ -74,6 +76,22 @@ sealed class BenchWindow : IDisposable
     {
         Drain();
         window.Present((canvas, width, height) => renderer.Draw(scene, canvas, width, height));
+    }
+
+    /// <summary>As the game's program does once the logo shows: OpenGL's programs are made ahead while the game is built.</summary>
+    public void StartRehearsal()
+    {
+        rehearsalStarted = Stopwatch.GetTimestamp();
+        window.StartRehearsal(GpuRehearsal.Perform);
+    }
+
+    /// <summary>Waits for the programs, as the logo does, and has the game drawn with them.</summary>
+    /// <returns>How it went, where there was anything to make.</returns>
+    public string? EndRehearsal()
+    {
+        while (window.IsRehearsing && Stopwatch.GetElapsedTime(rehearsalStarted) < Launcher.LongestRehearsal)
+            Thread.Sleep(TimeSpan.FromSeconds(FramePacer.Period));
+        return window.EndRehearsal();
     }
 
     /// <summary>Has a frame drawn by the caller, and times it.</summary>

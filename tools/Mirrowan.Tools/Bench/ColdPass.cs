@@ -78,6 +78,7 @@ static class ColdPass
         using var window = new BenchWindow(isSoftware, log);
         using (var show = new StartLogoShow(Playtest.Assets))
             window.Show(show.Scene.Root);
+        window.StartRehearsal();
 
         var (shown, output) = ("", Console.Out);
         using var game = Playtest.Start(Profiles[pass], window.Setup(new() { WatchesLogo = true }, afterEachFrame: game =>
@@ -93,6 +94,7 @@ static class ColdPass
 
         // Behind the logo, before it is taken over, as the game's program does it.
         game.Game.Begin();
+        window.EndRehearsal();
         try
         {
             Passes[pass](game);
