@@ -26,15 +26,17 @@ public static class GpuRehearsal
         var scale = Canvas.FitInto(width, height).M11;
         var large = (int)MathF.Ceiling(LargeSide * scale) | 1;
         var power = (int)BitOperations.RoundUpToPowerOf2((uint)large);
-        (int, int)[] sizes = [(15, 15), (large, large), (16, 16), (power, power), (16, 15), (15, 16), (power, large), (large, power)];
-        var pictures = sizes.Select(size => new Vector2(size.Item1, size.Item2) / scale)
-            .Select(size => (Sprite[])[Opaque(size), Round(size)]).ToArray();
+        // The commoner a size, the lower its rank.
+        (int Width, int Height, int Rank)[] sizes =
+            [(15, 15, 0), (large, large, 0), (16, 15, 1), (15, 16, 1), (16, 16, 1), (power, power, 1), (power, large, 2), (large, power, 2)];
+        var pictures = sizes.Select(size => (Size: new Vector2(size.Width, size.Height) / scale, size.Rank))
+            .Select(size => (Sprites: (Sprite[])[Opaque(size.Size), Round(size.Size)], size.Rank)).ToArray();
 
         var root = Block.OverCanvas(Color.Black);
         var columns = (int)(Canvas.Width / Cell);
 
         // A canvas of another shape than the game's has the pattern beside it drawn too.
-        using var renderer = new Renderer(pictures[0][1]);
+        using var renderer = new Renderer(pictures[0].Sprites[1]);
         foreach (var batch in Cells(pictures).Chunk(CellsInBatch))
         {
             if (stop.IsCancellationRequested)
@@ -59,11 +61,11 @@ public static class GpuRehearsal
         canvas.DrawOval(size.X / 2, size.Y / 2, size.X / 2, size.Y / 2, paint);
     });
 
-    // Each thing in each colouring, see-through or not, at rest, grown or turned, and cut by each kind of clip: the more of these
-    // ways are the plainest, and the commoner the size of its picture, the sooner.
-    static IEnumerable<Node> Cells(Sprite[][] pictures)
+    // Each thing in each colouring, see-through or not, at rest, grown or turned, and cut by each kind of clip: the commoner, the
+    // sooner.
+    static IEnumerable<Node> Cells((Sprite[] Sprites, int Rank)[] pictures)
     {
-        var (opaque, round) = (pictures[0][0], pictures[0][1]);
+        var (opaque, round) = (pictures[0].Sprites[0], pictures[0].Sprites[1]);
         Func<Node>[] shapes =
         [
             () => new NineSlice(round, new Vector2(round.Size.X / 3)) { Size = new(Thing * 1.5f, Thing) },
@@ -72,23 +74,26 @@ public static class GpuRehearsal
             () => new Block(Rose) { Size = new(Thing), CornerRadius = Thing / 4 },
             () => new Dial(Rose, 4) { Size = new(Thing), Share = 0.6f },
         ];
-        var things = pictures.SelectMany((kind, rank) => kind.Select(picture => (Make: (Func<Node>)(() => new Image(picture)), Rank: rank / 2)))
+        // Ranked by how often the game draws so: tinted or not and see-through or not alike, greyed less, both never yet.
+        var things = pictures.SelectMany(kind => kind.Sprites.Select(picture => (Make: (Func<Node>)(() => new Image(picture)), kind.Rank)))
             .Concat(shapes.Select(make => (Make: make, Rank: 0)));
-        (Color Tint, bool IsGreyed)[] colourings = [(Color.White, false), (Rose, false), (Color.White, true), (Rose, true)];
+        (Color Tint, bool IsGreyed, int Rank)[] colourings = [(Color.White, false, 0), (Rose, false, 0), (Color.White, true, 1), (Rose, true, 3)];
         float[] alphas = [1, 0.6f];
         (float Rotation, float Scale)[] placings = [(0, 1), (0, 1.2f), (25, 1)];
-        (ClipShape Clip, float Rotation)[] clips = [(ClipShape.None, 0), (ClipShape.Oval, 0), (ClipShape.Box, 0), (ClipShape.Box, 20)];
+        // A circle and an ellipse are cut by different programs.
+        (ClipShape Clip, float Rotation, float Stretch, int Rank)[] clips =
+            [(ClipShape.None, 0, 1, 0), (ClipShape.Box, 0, 1, 1), (ClipShape.Oval, 0, 1, 1), (ClipShape.Oval, 0, 1.25f, 1), (ClipShape.Box, 20, 1, 1)];
         var ways =
             from thing in things
-            from colouring in colourings.Index()
-            from alpha in alphas.Index()
+            from colouring in colourings
+            from alpha in alphas
             from placing in placings
-            from clip in clips.Index()
-            orderby thing.Rank + colouring.Index + alpha.Index + clip.Index
-            select (thing.Make, colouring.Item, alpha.Item, placing, clip.Item);
-        foreach (var (make, (tint, isGreyed), alpha, (rotation, scale), (clip, clipRotation)) in ways)
+            from clip in clips
+            orderby thing.Rank + colouring.Rank + clip.Rank
+            select (thing.Make, (colouring.Tint, colouring.IsGreyed), alpha, placing, (clip.Clip, clip.Rotation, clip.Stretch));
+        foreach (var (make, (tint, isGreyed), alpha, (rotation, scale), (clip, clipRotation, stretch)) in ways)
         {
-            var holder = new Node { Size = new(Thing * 0.9f), Clip = clip, Rotation = clipRotation };
+            var holder = new Node { Size = new(Thing * 0.9f), Clip = clip, Rotation = clipRotation, Scale = new(stretch, 1) };
             var thing = holder.Add(make());
             (thing.Tint, thing.IsGreyed, thing.Alpha, thing.Rotation, thing.Scale) = (tint, isGreyed, alpha, rotation, new(scale));
             yield return holder;
