@@ -60,11 +60,12 @@ sealed class MirrowanGame : IDisposable
 
     /// <summary>
     /// Its first frame, behind the logo, where the time it takes is not seen: every part of the game starts, and the frame is drawn
-    /// once, small and unseen, so that the code that draws it is ready when it first shows.
+    /// once, small and unseen, so that the code that draws it is ready when it first shows; so are the temple's cards.
     /// </summary>
     public void Begin()
     {
         Advance(0);
+        Temple.Catalogue.Rehearse();
         using var renderer = new Renderer();
         renderer.Snapshot(Scene.Root, 9, 16).Dispose();
     }
