@@ -86,12 +86,11 @@ sealed class BenchWindow : IDisposable
     }
 
     /// <summary>Waits for the programs, as the logo does, and has the game drawn with them.</summary>
-    /// <returns>How it went, where there was anything to make.</returns>
-    public string? EndRehearsal()
+    public void EndRehearsal()
     {
         while (window.IsRehearsing && Stopwatch.GetElapsedTime(rehearsalStarted) < Launcher.LongestRehearsal)
             Thread.Sleep(TimeSpan.FromSeconds(FramePacer.Period));
-        return window.EndRehearsal();
+        window.EndRehearsal();
     }
 
     /// <summary>Has a frame drawn by the caller, and times it.</summary>
