@@ -77,6 +77,9 @@ static class Launcher
     {
         rehearsal = null;
         void Draw(SKCanvas canvas, int width, int height) => renderer.Draw(show.Scene.Root, canvas, width, height);
+
+        // The logo's pictures outlive the context it is drawn with, and the game's first frame takes them up again.
+        renderer.MovesIntoTextures = false;
         window.Present(Draw);
         window.StartRehearsal(GpuRehearsal.Perform);
         var started = Stopwatch.GetTimestamp();
@@ -99,6 +102,7 @@ static class Launcher
 
         // Before the game's first frame, which is the first drawn with what was made ahead, and catches up with the film.
         rehearsal = window.EndRehearsal();
+        renderer.MovesIntoTextures = true;
         backstage.CatchUpAgain();
         return true;
     }

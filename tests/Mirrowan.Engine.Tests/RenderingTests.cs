@@ -147,6 +147,20 @@ public class RenderingTests : SceneTest
     }
 
     [Fact]
+    public void A_change_of_GPU_keeps_the_pictures_the_processor_holds()
+    {
+        var times = 0;
+        var sprite = new Sprite("counted", new(50), _ => Interlocked.Increment(ref times));
+        using var cache = new RasterCache { Budget = 1 << 20 };
+        _ = cache.Need(sprite, 50, 50).Image;
+
+        cache.DropTextures();
+
+        Assert.True(cache.Need(sprite, 50, 50).IsReady);
+        Assert.Equal(1, times);
+    }
+
+    [Fact]
     public void A_backdrop_shown_before_it_is_made_is_waited_for_alone_and_what_it_hides_is_awaited_by_the_scene()
     {
         using var below = new ManualResetEventSlim();

@@ -35,11 +35,14 @@ sealed class RasterCache : IDisposable
     /// <summary>The size from which a raster is large.</summary>
     public long LeastTextureBytes { get; set; }
 
+    /// <summary>Off, large rasters stay the processor's too, as for a GPU that is about to be left.</summary>
+    public bool MovesIntoTextures { get; set; } = true;
+
     /// <summary>Waits for the pixels if another thread is at them.</summary>
     public SKImage ImageOf(Raster raster)
     {
         var image = raster.Image;
-        if (Gpu is null || raster.IsMoved || raster.Bytes < LeastTextureBytes)
+        if (Gpu is null || raster.IsMoved || raster.Bytes < LeastTextureBytes || !MovesIntoTextures)
             return image;
         raster.MoveInto(Gpu);
         return raster.Image;
@@ -111,6 +114,16 @@ sealed class RasterCache : IDisposable
         }
 
         frame++;
+    }
+
+    /// <summary>For another GPU: what lives in the last one's textures goes, and the processor's rasters stay for the new one.</summary>
+    public void DropTextures()
+    {
+        foreach (var (key, raster) in rasters)
+        {
+            if (raster.IsMoved)
+                Drop(key, raster);
+        }
     }
 
     public void Dispose()

@@ -26,6 +26,16 @@ public sealed class Renderer : IDisposable
     /// <summary>Also prepares, in the background, the pictures of screens that are not shown yet.</summary>
     public bool LooksAhead { get; init; }
 
+    /// <summary>
+    /// Large pictures move into textures of their own when they are first drawn. Off while the window is to draw with another
+    /// OpenGL context soon: the textures would go with the old one, and their pictures would have to be made again.
+    /// </summary>
+    public bool MovesIntoTextures
+    {
+        get => cache.MovesIntoTextures;
+        set => cache.MovesIntoTextures = value;
+    }
+
     public void Draw(Node root, SKCanvas canvas, int width, int height)
     {
         var toPixels = Canvas.FitInto(width, height);
@@ -67,12 +77,12 @@ public sealed class Renderer : IDisposable
         sidePaint.Dispose();
     }
 
-    // Textures belong to one GPU, and are of no use to a canvas of the processor's.
+    // Textures belong to one GPU, and are of no use to another or to a canvas of the processor's; the processor's rasters serve all.
     void KeepTexturesOn(GRContext? gpu)
     {
         if (gpu == cache.Gpu)
             return;
-        cache.Dispose();
+        cache.DropTextures();
         cache.Gpu = gpu;
     }
 

@@ -71,9 +71,10 @@ sealed class BenchWindow : IDisposable
         },
     };
 
-    /// <summary>Draws one frame of a scene that is not a playtest's.</summary>
+    /// <summary>Draws one frame of a scene that is not a playtest's, as the logo is drawn before the programs are made ahead.</summary>
     public void Show(Node scene)
     {
+        renderer.MovesIntoTextures = false;
         Drain();
         window.Present((canvas, width, height) => renderer.Draw(scene, canvas, width, height));
     }
@@ -91,6 +92,7 @@ sealed class BenchWindow : IDisposable
         while (window.IsRehearsing && Stopwatch.GetElapsedTime(rehearsalStarted) < Launcher.LongestRehearsal)
             Thread.Sleep(TimeSpan.FromSeconds(FramePacer.Period));
         window.EndRehearsal();
+        renderer.MovesIntoTextures = true;
     }
 
     /// <summary>Has a frame drawn by the caller, and times it.</summary>
