@@ -330,10 +330,17 @@ public class RenderingTests : SceneTest
 
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        renderer.Draw(Root, surface.Canvas, 540, 960);
+        var target = surface.Canvas;
+        void RunDown()
+        {
+            for (dial.Share = 1; dial.Share > 0; dial.Share -= 0.01f)
+                renderer.Draw(Root, target, 540, 960);
+        }
+
+        // Once first, so that what the runtime does only once, as it warms to a path taken a hundred times, is not counted.
+        RunDown();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (; dial.Share > 0; dial.Share -= 0.01f)
-            renderer.Draw(Root, surface.Canvas, 540, 960);
+        RunDown();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
