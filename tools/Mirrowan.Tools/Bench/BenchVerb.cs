@@ -18,7 +18,7 @@ static class BenchVerb
     const double MostTimesYardstick = 1.5;
     const double MostMegabytes = 250;
     const double MostMegabytesAtCanvasSize = 400;
-    const string CampaignAtCanvasSizeOption = "--campaign-at-canvas-size";
+    const string CampaignOption = "--campaign-in";
     const double MostGrowth = 0.05;
     const double MostCoreShare = 0.02;
     const double LeastSpeedUp = 300;
@@ -31,14 +31,14 @@ static class BenchVerb
     public static Command Command()
     {
         var software = new Option<bool>("--software") { Description = "Draws with the processor, and asks only for 30 frames a second." };
-        var campaignAtCanvasSize = new Option<bool>(CampaignAtCanvasSizeOption) { Hidden = true };
+        var campaign = new Option<string?>(CampaignOption) { Hidden = true };
         var command = new Command("bench", $"Measures every screen in a {BenchWindow.Width}x{BenchWindow.Height} window, and memory in a "
             + $"{CanvasSize} one too; needs a display that large, and xdotool.")
         {
             software,
-            campaignAtCanvasSize,
+            campaign,
         };
-        command.SetAction(args => args.GetValue(campaignAtCanvasSize) ? WriteCampaignAtCanvasSize() : Run(args.GetValue(software)));
+        command.SetAction(args => args.GetValue(campaign) is { } size ? WriteCampaign(size) : Run(args.GetValue(software)));
         return command;
     }
 
@@ -93,14 +93,19 @@ static class BenchVerb
 
     static void MeasureStretches(BenchWindow window, List<string> faults)
     {
+        // Played here too, since it is what makes the tours warm: every picture, glyph and GPU program they show has been met.
         var (log, drawEvery) = (window.Log, window.DrawEvery);
         (window.Log, window.DrawEvery) = (null, DrawnInCampaign);
-        JudgeCampaign($"{BenchWindow.Width}x{BenchWindow.Height}", Stretches.Campaign(window), MostMegabytes, faults);
+        _ = Stretches.Campaign(window);
         (window.Log, window.DrawEvery) = (log, drawEvery);
-        if (CampaignAtCanvasSize(out var error) is { } atCanvasSize)
-            JudgeCampaign(CanvasSize, atCanvasSize, MostMegabytesAtCanvasSize, faults);
-        else
-            faults.Add($"in a {CanvasSize} window: {error}");
+        foreach (var (size, mostMegabytes) in (ReadOnlySpan<(string, double)>)[
+            ($"{BenchWindow.Width}x{BenchWindow.Height}", MostMegabytes), (CanvasSize, MostMegabytesAtCanvasSize)])
+        {
+            if (CampaignIn(size, out var error) is { } memory)
+                JudgeCampaign(size, memory, mostMegabytes, faults);
+            else
+                faults.Add($"in a {size} window: {error}");
+        }
 
         var (quiet, allocating, bytes, swiped, collections) = Stretches.QuietFight(window);
         Note($"a fight: {allocating} of {quiet} quiet frames allocated, {swiped} of them with a swipe, {bytes} bytes in all; "
@@ -122,12 +127,12 @@ static class BenchVerb
     }
 
     /// <summary>
-    /// In a process of its own, as a player with a full-HD display meets it, since this one's memory already holds a smaller window's
-    /// pictures.
+    /// In a process of its own, as the player's game is one: this one's memory already holds what the bench found so far, what its
+    /// looks at other programs' windows left, and its own window's pictures, none of which the game holds.
     /// </summary>
-    static CampaignMemory? CampaignAtCanvasSize(out string error)
+    static CampaignMemory? CampaignIn(string size, out string error)
     {
-        using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["bench", CampaignAtCanvasSizeOption])
+        using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["bench", CampaignOption, size])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -139,10 +144,16 @@ static class BenchVerb
         return process.ExitCode == 0 ? JsonSerializer.Deserialize<CampaignMemory>(output) : null;
     }
 
-    static int WriteCampaignAtCanvasSize()
+    static int WriteCampaign(string sizeName)
     {
         NativeHeap.KeepArenasFew();
-        var size = ((int)Canvas.Width, (int)Canvas.Height);
+        if (sizeName.Split('x') is not [var width, var height] || !int.TryParse(width, out var w) || !int.TryParse(height, out var h))
+        {
+            Console.Error.WriteLine($"{sizeName} is not a size such as 540x960");
+            return 1;
+        }
+
+        var size = (w, h);
         using var window = new BenchWindow(isSoftware: false, new LoggerConfiguration().CreateLogger(), size) { DrawEvery = DrawnInCampaign };
         var drawn = (0, 0);
         window.Time((_, width, height) => drawn = (width, height));
