@@ -37,7 +37,7 @@ sealed class SpriteMerger(GameAssets assets)
 
         Sprite Body(string picture) => Merge(picture, ("", fur), ("-pads", pads), ("-white", plain), ("-accessories", plain));
 
-        Sprite Hand(string picture) => Merge(picture, ("-rim", plain), ("", fur), ("-pads", pads), ("-accessories", plain));
+        Sprite Hand(string picture) => Merge(picture, ("", fur), ("-pads", pads), ("-accessories", plain));
 
         Sprite Merge(string picture, params (string Suffix, Color Tint)[] parts)
         {

@@ -3,13 +3,13 @@ namespace Mirrowan.Game.Tests;
 public class PawLikenessTests
 {
     [Fact]
-    public void A_skin_whose_paws_are_framed_like_an_opponents_is_a_fault_and_the_shipped_skins_are_none()
+    public void A_skin_whose_paws_show_only_an_opponents_colours_is_a_fault_and_the_shipped_skins_and_avatars_are_none()
     {
         using var game = Playtest.Start(Profile.AtLevel(1), new() { WatchesLogo = true });
         var (skins, panda) = (game.Data.SkinsData.Skins, game.Data.MapConfig.GetEnemyOfLevel(2)!);
         Assert.Empty(PawLikeness.Faults(game.Data));
 
-        // Paws with no rim, in the cook panda's own colours.
+        // Paws with no cuff, in the cook panda's own colours.
         var copy = new PlayerCatSkins { SavePrefsKey = "skin_copy", LocalizationKey = "SkinCopy" };
         copy.HandSprites = FigureTypes.All.ToDictionary(type => type, panda.GetFigureSprite);
         skins.Add(copy);

@@ -4,69 +4,41 @@ using SkiaSharp;
 namespace Mirrowan.Tools;
 
 /// <summary>
-/// The colour that frames three paws: the one most painted near their outline, ink left out. An eye sorts shapes by what outlines
-/// them before it reads what is inside, as with a team's colour drawn round its pieces. Colours are held in OKLab, where equal
-/// distances look equally far apart in lightness as in hue; luminance alone would call a blue and an orange of one lightness alike.
+/// The colours a paw shows and how much of it each covers, ink left out. Colours are held in OKLab, where equal distances look
+/// equally far apart in lightness as in hue; luminance alone would call a blue and an orange of one lightness alike.
 /// </summary>
 static class PawColours
 {
-    // Half the canvas size: the frame is the ring up to 24 units in from the outline.
-    const int Width = 140, Height = 210, Depth = 12;
+    // Half the canvas size, which is about what a player's eye resolves of a paw in the fight.
+    const int Width = 140, Height = 210;
     const float Bin = 0.04f;
 
     static readonly Lab Ink = Lab.Of(0x3B, 0x23, 0x40);
 
-    public static Lab FrameOf(Func<FigureType, Sprite> paws)
+    public static List<Patch> Of(params IEnumerable<Sprite> paws)
     {
-        var frame = FigureTypes.All.SelectMany(type => Frame(paws(type))).ToList();
-        var bins = frame.CountBy(BinOf).ToDictionary();
-        var mode = bins.Keys.MaxBy(key => Around(key).Sum(near => bins.GetValueOrDefault(near)));
-        var near = Around(mode).ToHashSet();
-        var dominant = frame.Where(colour => near.Contains(BinOf(colour))).ToList();
-        return new(dominant.Average(colour => colour.L), dominant.Average(colour => colour.A), dominant.Average(colour => colour.B));
+        var painted = paws.SelectMany(Painted).ToList();
+        return [.. painted.GroupBy(BinOf).Select(bin => new Patch(Mean(bin), bin.Count() / (float)painted.Count)).OrderByDescending(patch => patch.Share)];
     }
 
-    /// <summary>The painted pixels near the outline; the picture's own border is no outline, as a wrist that goes on behind the footer.</summary>
-    static List<Lab> Frame(Sprite paw)
+    /// <summary>The opaque pixels that are not ink: anti-aliased edges are a blend of two colours and belong to neither.</summary>
+    static IEnumerable<Lab> Painted(Sprite paw)
     {
         using var image = paw.Rasterise(Width, Height);
         using var bitmap = SKBitmap.FromImage(image);
-        var pixels = bitmap.Pixels;
-        var depth = new int[pixels.Length];
-        var reached = new Queue<int>();
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            depth[i] = pixels[i].Alpha < 128 ? 0 : int.MaxValue;
-            if (depth[i] == 0)
-                reached.Enqueue(i);
-        }
-
-        while (reached.TryDequeue(out var i))
-        {
-            var (x, y) = (i % Width, i / Width);
-            foreach (var (nx, ny) in new[] { (x - 1, y), (x + 1, y), (x, y - 1), (x, y + 1) })
-            {
-                if (nx is < 0 or >= Width || ny is < 0 or >= Height || depth[ny * Width + nx] <= depth[i] + 1)
-                    continue;
-                depth[ny * Width + nx] = depth[i] + 1;
-                reached.Enqueue(ny * Width + nx);
-            }
-        }
-
-        return [.. Enumerable.Range(0, pixels.Length)
-            .Where(i => depth[i] is > 0 and <= Depth && pixels[i].Alpha >= 250)
-            .Select(i => Lab.Of(pixels[i].Red, pixels[i].Green, pixels[i].Blue))
+        return [.. bitmap.Pixels.Where(pixel => pixel.Alpha >= 250)
+            .Select(pixel => Lab.Of(pixel.Red, pixel.Green, pixel.Blue))
             .Where(colour => colour.DistanceTo(Ink) >= Bin)];
     }
+
+    static Lab Mean(IEnumerable<Lab> colours) =>
+        new(colours.Average(colour => colour.L), colours.Average(colour => colour.A), colours.Average(colour => colour.B));
 
     static (int L, int A, int B) BinOf(Lab colour) =>
         ((int)MathF.Floor(colour.L / Bin), (int)MathF.Floor(colour.A / Bin), (int)MathF.Floor(colour.B / Bin));
 
-    static IEnumerable<(int L, int A, int B)> Around((int L, int A, int B) key) =>
-        from l in Enumerable.Range(-1, 3)
-        from a in Enumerable.Range(-1, 3)
-        from b in Enumerable.Range(-1, 3)
-        select (key.L + l, key.A + a, key.B + b);
+    /// <summary>One colour of a paw, and the share of its painted pixels in that colour.</summary>
+    public readonly record struct Patch(Lab Colour, float Share);
 
     public readonly record struct Lab(float L, float A, float B)
     {
@@ -90,7 +62,22 @@ static class PawColours
                 0.0259040371f * l + 0.7827717662f * m - 0.8086757660f * s);
         }
 
+        /// <summary>Back to sRGB, for a tint.</summary>
+        public Color ToColor()
+        {
+            var l = MathF.Pow(L + 0.3963377774f * A + 0.2158037573f * B, 3);
+            var m = MathF.Pow(L - 0.1055613458f * A - 0.0638541728f * B, 3);
+            var s = MathF.Pow(L - 0.0894841775f * A - 1.2914855480f * B, 3);
+            return new(
+                Gamma(4.0767416621f * l - 3.3077115913f * m + 0.2309699292f * s),
+                Gamma(-1.2684380046f * l + 2.6097574011f * m - 0.3413193965f * s),
+                Gamma(-0.0041960863f * l - 0.7034186147f * m + 1.7076147010f * s));
+        }
+
         public override string ToString() => $"L {L:F2} a {A:F2} b {B:F2}";
+
+        static float Gamma(float linear) =>
+            Math.Clamp(linear <= 0.0031308f ? 12.92f * linear : 1.055f * MathF.Pow(linear, 1 / 2.4f) - 0.055f, 0, 1);
 
         static float Linear(byte channel) => channel / 255f is var c && c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
     }
