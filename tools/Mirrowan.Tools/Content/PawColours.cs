@@ -15,18 +15,19 @@ static class PawColours
 
     static readonly Lab Ink = Lab.Of(0x3B, 0x23, 0x40);
 
-    public static List<Patch> Of(params IEnumerable<Sprite> paws)
+    /// <summary>The colours of the pictures' upper <paramref name="shown"/> of their height, which is what the player sees of them.</summary>
+    public static List<Patch> Of(IEnumerable<Sprite> paws, float shown = 1)
     {
-        var painted = paws.SelectMany(Painted).ToList();
+        var painted = paws.SelectMany(paw => Painted(paw, (int)(shown * Height))).ToList();
         return [.. painted.GroupBy(BinOf).Select(bin => new Patch(Mean(bin), bin.Count() / (float)painted.Count)).OrderByDescending(patch => patch.Share)];
     }
 
     /// <summary>The opaque pixels that are not ink: anti-aliased edges are a blend of two colours and belong to neither.</summary>
-    static IEnumerable<Lab> Painted(Sprite paw)
+    static IEnumerable<Lab> Painted(Sprite paw, int rows)
     {
         using var image = paw.Rasterise(Width, Height);
         using var bitmap = SKBitmap.FromImage(image);
-        return [.. bitmap.Pixels.Where(pixel => pixel.Alpha >= 250)
+        return [.. bitmap.Pixels.Take(rows * Width).Where(pixel => pixel.Alpha >= 250)
             .Select(pixel => Lab.Of(pixel.Red, pixel.Green, pixel.Blue))
             .Where(colour => colour.DistanceTo(Ink) >= Bin)];
     }

@@ -1,5 +1,6 @@
 using Mirrowan.AvatarService.Dna;
 using Mirrowan.Game.AvatarSkins;
+using Mirrowan.Game.Fight;
 
 namespace Mirrowan.Tools;
 
@@ -15,22 +16,37 @@ static class PawLikeness
     /// </summary>
     public const float FewestApart = 0.12f;
 
-    /// <summary>A patch seen at a glance: the sleeve's cuff covers about a seventh of a paw, an emblem a fiftieth.</summary>
+    /// <summary>A patch seen at a glance: less than the smallest wristband shows, a sixteenth of a paper paw, and more than an emblem.</summary>
     const float MarkShare = 0.05f;
 
     /// <summary>What of a falling paw counts: a claw's shine or an emblem's line goes unseen beside its fur.</summary>
     const float SpeckShare = 0.01f;
+
+    /// <summary>The wrist and sleeve go on behind the footer, where nobody sees them.</summary>
+    static readonly float Shown = (Lanes.Bottom - (Lanes.HandsY - Lanes.PawSize.Y / 2)) / Lanes.PawSize.Y;
 
     public static IEnumerable<string> Faults(AppData data) =>
         from foe in data.MapConfig.AllEnemiesInGame.DistinctBy(Costume)
         let theirs = PawColours.Of(FigureTypes.All.Select(foe.GetFigureSprite)).Where(patch => patch.Share >= SpeckShare).ToList()
         from skin in Skins(data, theirs)
         from type in FigureTypes.All
-        let mine = PawColours.Of(skin.Paws(type)).Where(patch => patch.Share >= MarkShare).ToList()
-        let farthest = mine.MaxBy(patch => Apart(patch, theirs))
-        where Apart(farthest, theirs) < FewestApart
-        select $"{skin.Name}: its paws look like those of {Costume(foe)}: of the colours of its {type} paw, {farthest.Colour} lies "
-            + $"farthest from theirs, {Apart(farthest, theirs):F3} apart where {FewestApart} is the least";
+        let apart = Apart(PawColours.Of([skin.Paws(type)], Shown), theirs)
+        where apart < FewestApart
+        select $"{skin.Name}: its paws look like those of {Costume(foe)}: the twentieth of its {type} paw that lies farthest from "
+            + $"their colours is {apart:F3} from them, where {FewestApart} is the least";
+
+    /// <summary>How far from every colour of theirs lies the part of a paw, <see cref="MarkShare"/> of it, that lies farthest.</summary>
+    static float Apart(List<PawColours.Patch> mine, List<PawColours.Patch> theirs)
+    {
+        var covered = 0f;
+        foreach (var (apart, share) in mine.Select(patch => (theirs.Min(their => their.Colour.DistanceTo(patch.Colour)), patch.Share)).OrderDescending())
+        {
+            if ((covered += share) >= MarkShare)
+                return apart;
+        }
+
+        return 0;
+    }
 
     /// <summary>Every skin, and every avatar's kit in the opponent's own colours, as an avatar's colours may be any.</summary>
     static IEnumerable<(string Name, Func<FigureType, Sprite> Paws)> Skins(AppData data, List<PawColours.Patch> theirs)
@@ -45,8 +61,6 @@ static class PawLikeness
             yield return ($"the {avatar.CatType} avatar", type => hands[type]);
         }
     }
-
-    static float Apart(PawColours.Patch mine, List<PawColours.Patch> theirs) => theirs.Min(patch => patch.Colour.DistanceTo(mine.Colour));
 
     static DnaColor Dna(PawColours.Patch patch) => patch.Colour.ToColor() is var colour ? new(colour.R, colour.G, colour.B, 1) : default;
 
