@@ -62,6 +62,9 @@ static class FightTour
         var health = game.Fight.Match.EnemyHealth;
         game.PlayUntil(() => game.Fight.Match.EnemyHealth < health);
         camera.Shoot(game, "hit", after: 0.1);
+        hasCrossed = false;
+        game.PlayUntil(() => hasCrossed);
+        camera.Shoot(game, "paws-crossing", after: 0.16);
         game.WinFight();
         camera.Film(game, "knock-out", frames: 12, secondsApart: 0.08);
         camera.Shoot(game, "knock-out", after: 0);
