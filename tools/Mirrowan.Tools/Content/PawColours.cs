@@ -1,4 +1,3 @@
-using Mirrowan.Game.Fight;
 using SkiaSharp;
 
 namespace Mirrowan.Tools;
@@ -9,7 +8,7 @@ namespace Mirrowan.Tools;
 /// </summary>
 static class PawColours
 {
-    // Half the canvas size, which is about what a player's eye resolves of a paw in the fight.
+    // Half the canvas size: fine enough for a patch a twentieth of a paw, and quick for every skin against every opponent.
     const int Width = 140, Height = 210;
     const float Bin = 0.04f;
 

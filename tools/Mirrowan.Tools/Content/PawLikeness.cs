@@ -62,7 +62,11 @@ static class PawLikeness
         }
     }
 
-    static DnaColor Dna(PawColours.Patch patch) => patch.Colour.ToColor() is var colour ? new(colour.R, colour.G, colour.B, 1) : default;
+    static DnaColor Dna(PawColours.Patch patch)
+    {
+        var colour = patch.Colour.ToColor();
+        return new(colour.R, colour.G, colour.B, 1);
+    }
 
     static string Costume(EnemyData foe) => Path.GetDirectoryName(foe.GetFigureSprite(FigureType.Rock).Name)!;
 }
