@@ -54,7 +54,7 @@ public class StagingTests
             pointedAt.Add(hand.Target?.Name ?? "swipe");
             covered.UnionWith(
                 from thing in shown
-                where thing.CanvasBox.Overlaps(glove.CanvasBox)
+                where (thing is Label words ? words.TextBox : thing.CanvasBox).Overlaps(glove.CanvasBox)
                 select $"{game.TutorialStep}, {hand.Target?.Name ?? "swipe"}: {(thing as Label)?.Text ?? thing.Name}");
             return false;
         });
