@@ -146,18 +146,36 @@ sealed class SwipeScroll : PointerArea
             slot.Visible = away < 2 && MathF.Abs(slot.X) - slot.Size.X * scale / 2 < Canvas.Centre.X;
             slot.Cover.Visible = i != front;
         }
+
+        var (inFront, seconds) = (slots[front].CanvasBox, Scene?.Clock.RealDelta ?? 0);
+        foreach (var slot in slots.Where(slot => slot.Visible))
+            slot.ShowWholeWords(slot == slots[front] ? null : inFront, seconds);
     }
 
     /// <summary>A card, under a cover that takes its taps while it is at the side.</summary>
     sealed class Slot : Node
     {
+        readonly List<Label> words;
+
         public Slot(Node card, Action tapped)
         {
             Size = Add(card).Size;
             Cover = Add(new PointerArea { Name = "side card", Size = Size });
             Cover.Tapped.Subscribe(tapped);
+            words = [.. card.Subtree().OfType<Label>()];
         }
 
         public PointerArea Cover { get; }
+
+        /// <summary>At the side, its words fade out wherever the canvas's edge or the card in front would cut them.</summary>
+        public void ShowWholeWords(Rect? inFront, float seconds)
+        {
+            foreach (var label in words)
+            {
+                var box = label.TextBox;
+                var isWhole = box is { Left: >= 0, Right: <= Canvas.Width } && inFront?.Overlaps(box) != true;
+                label.Alpha = seconds == 0 ? (isWhole ? 1 : 0) : Easing.Approach(label.Alpha, isWhole ? 1 : 0, 12, seconds);
+            }
+        }
     }
 }
