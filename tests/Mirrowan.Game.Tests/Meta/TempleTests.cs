@@ -47,6 +47,14 @@ public class TempleTests
     }
 
     [Fact]
+    public void The_first_frame_behind_the_logo_rehearses_the_cards_in_a_row_of_no_scene()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(1), new() { WatchesLogo = true });
+
+        Assert.Null(Record.Exception(game.Game.Begin));
+    }
+
+    [Fact]
     public void A_boss_waits_for_the_one_before_him()
     {
         using var game = Playtest.Start(Profile.AtLevel(10).With("boss_1_bossState", 0));

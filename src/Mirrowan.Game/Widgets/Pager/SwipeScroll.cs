@@ -54,7 +54,7 @@ sealed class SwipeScroll : PointerArea
         SetSelectedCard(start);
         place = placeLastFrame = SelectedCard.Value;
         BringToFront(SelectedCard.Value);
-        Arrange();
+        Arrange(seconds: 0);
     }
 
     public void Clear()
@@ -125,7 +125,7 @@ sealed class SwipeScroll : PointerArea
             Turned.Raise();
         }
 
-        Arrange();
+        Arrange(seconds);
     }
 
     void BringToFront(int index)
@@ -135,7 +135,8 @@ sealed class SwipeScroll : PointerArea
             Add(slot);
     }
 
-    void Arrange()
+    /// <param name="seconds">Since the last arrangement; 0 puts the words' fading at its end at once.</param>
+    void Arrange(float seconds)
     {
         for (var i = 0; i < slots.Count; i++)
         {
@@ -147,7 +148,7 @@ sealed class SwipeScroll : PointerArea
             slot.Cover.Visible = i != front;
         }
 
-        var (inFront, seconds) = (slots[front].CanvasBox, Scene?.Clock.RealDelta ?? 0);
+        var inFront = slots[front].CanvasBox;
         foreach (var slot in slots.Where(slot => slot.Visible))
             slot.ShowWholeWords(slot == slots[front] ? null : inFront, seconds);
     }
