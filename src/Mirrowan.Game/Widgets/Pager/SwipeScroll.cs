@@ -36,6 +36,9 @@ sealed class SwipeScroll : PointerArea
         Attach(new EveryFrame(Glide));
     }
 
+    /// <summary>Its side cards stay in sight at rest, so their words show only where they are seen whole.</summary>
+    public bool ShowsSideCards { get; init; }
+
     public Observable<int> Count { get; } = new(0);
     public Observable<int> SelectedCard { get; } = new(0);
 
@@ -148,9 +151,14 @@ sealed class SwipeScroll : PointerArea
             slot.Cover.Visible = i != front;
         }
 
+        if (!ShowsSideCards)
+            return;
         var inFront = slots[front].CanvasBox;
-        foreach (var slot in slots.Where(slot => slot.Visible))
-            slot.ShowWholeWords(slot == slots[front] ? null : inFront, seconds);
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (slots[i].Visible)
+                slots[i].ShowWholeWords(i == front ? null : inFront, seconds);
+        }
     }
 
     /// <summary>A card, under a cover that takes its taps while it is at the side.</summary>
