@@ -54,9 +54,10 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
                     var (fingertip, reach) = Place(box, facing, along, size);
                     if (!IsOnCanvas(reach) || reach.Overlaps(box) || Overlapping(own, reach) > 0)
                         continue;
-                    var cost = 4 * Overlapping(words, reach) + 2 * Overlapping(others, reach) + (size < 1 ? 1 : 0)
-                        + (input.NodeAt(fingertip) is Button other && other != control ? 3 : 0);
-                    if (cost >= fewest)
+                    var cost = 4 * Overlapping(words, reach) + 2 * Overlapping(others, reach) + (size < 1 ? 1 : 0);
+
+                    // A fingertip on another button would point at that one.
+                    if (cost >= fewest || (input.NodeAt(fingertip) is Button other && other != control && (cost += 3) >= fewest))
                         continue;
                     (best, fewest) = ((fingertip, facing.Scale * size, facing.Rotation), cost);
                     if (cost == 0)
