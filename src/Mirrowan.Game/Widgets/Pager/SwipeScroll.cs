@@ -164,14 +164,15 @@ sealed class SwipeScroll : PointerArea
     /// <summary>A card, under a cover that takes its taps while it is at the side.</summary>
     sealed class Slot : Node
     {
-        readonly List<Label> words;
+        // Words, or the plaque or button that bears them, which come and go together.
+        readonly List<Node> words;
 
         public Slot(Node card, Action tapped)
         {
             Size = Add(card).Size;
             Cover = Add(new PointerArea { Name = "side card", Size = Size });
             Cover.Tapped.Subscribe(tapped);
-            words = [.. card.Subtree().OfType<Label>()];
+            words = [.. card.Subtree().OfType<Label>().Select(BearerOf).Distinct()];
         }
 
         public PointerArea Cover { get; }
@@ -179,12 +180,19 @@ sealed class SwipeScroll : PointerArea
         /// <summary>At the side, its words fade out wherever the canvas's edge or the card in front would cut them.</summary>
         public void ShowWholeWords(Rect? inFront, float seconds)
         {
-            foreach (var label in words)
+            foreach (var bearer in words)
             {
-                var box = label.TextBox;
+                var box = bearer is Label label ? label.TextBox : bearer.CanvasBox;
                 var isWhole = box is { Left: >= 0, Right: <= Canvas.Width } && inFront?.Overlaps(box) != true;
-                label.Alpha = seconds == 0 ? (isWhole ? 1 : 0) : Easing.Approach(label.Alpha, isWhole ? 1 : 0, 12, seconds);
+                bearer.Alpha = seconds == 0 ? (isWhole ? 1 : 0) : Easing.Approach(bearer.Alpha, isWhole ? 1 : 0, 12, seconds);
             }
         }
+
+        static Node BearerOf(Label label) => label.Parent switch
+        {
+            NineSlice plaque => plaque,
+            { Parent: Button button } => button,
+            _ => label,
+        };
     }
 }
