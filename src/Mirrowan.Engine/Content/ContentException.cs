@@ -1,4 +1,15 @@
 namespace Mirrowan.Engine;
 
-/// <summary>A fault in a data file. The message is one line that names the file and the field.</summary>
-public sealed class ContentException(string file, string fault) : Exception($"{file}: {fault}");
+/// <summary>Faults in data files, each one line that names the file and the field.</summary>
+public sealed class ContentException : Exception
+{
+    public ContentException(string file, string fault)
+        : this([$"{file}: {fault}"])
+    {
+    }
+
+    public ContentException(IReadOnlyList<string> faults)
+        : base(string.Join(Environment.NewLine, faults)) => Faults = [.. faults];
+
+    public IReadOnlyList<string> Faults { get; }
+}

@@ -12,6 +12,7 @@ public sealed partial class ContentReader
 {
     readonly GameAssets assets;
     readonly JsonSerializerOptions options = Strict();
+    readonly List<string>? faults;
 
     public ContentReader(GameAssets assets)
     {
@@ -23,14 +24,40 @@ public sealed partial class ContentReader
         options.Converters.Add(new FromPair());
     }
 
+    ContentReader(ContentReader shared) => (assets, options, faults) = (shared.assets, shared.options, []);
+
     /// <summary>For a file that is not among the assets and names no pictures.</summary>
     public static T Parse<T>(string file, string json) => Parse<T>(file, json, Strict());
 
-    /// <summary>A new, unshared record each time.</summary>
-    public T Read<T>(string file) => Parse<T>(file, assets.ReadText("data/" + file), options);
+    /// <summary>
+    /// A reader of its own that reads on past a faulty file, so that one pass names the faults of every file: a faulty file reads as
+    /// null, and <see cref="ThrowFaults"/> throws them all before anything uses what was read.
+    /// </summary>
+    public ContentReader Gathering() => new(this);
 
-    /// <summary>Every file of a folder, in the order of their names.</summary>
-    public List<T> ReadAll<T>(string folder) => [.. assets.FilesIn("data/" + folder).Select(file => Read<T>(file["data/".Length..]))];
+    /// <summary>A new, unshared record each time.</summary>
+    public T Read<T>(string file)
+    {
+        try
+        {
+            return Parse<T>(file, assets.ReadText("data/" + file), options);
+        }
+        catch (ContentException error) when (faults is not null)
+        {
+            faults.AddRange(error.Faults);
+            return default!;
+        }
+    }
+
+    /// <summary>Every file of a folder, in the order of their names; a gathering reader leaves out those at fault.</summary>
+    public List<T> ReadAll<T>(string folder) =>
+        [.. assets.FilesIn("data/" + folder).Select(file => Read<T>(file["data/".Length..])).Where(record => record is not null)];
+
+    public void ThrowFaults()
+    {
+        if (faults is { Count: > 0 })
+            throw new ContentException(faults);
+    }
 
     static T Parse<T>(string file, string json, JsonSerializerOptions options)
     {

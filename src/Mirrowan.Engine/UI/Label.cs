@@ -15,6 +15,18 @@ public sealed class Label(TextStyle style, string text = "") : Node
     /// <summary>Does not fit even at the style's smallest size.</summary>
     public bool Overflows => Layout.Overflows;
 
+    /// <summary>On the canvas, the part of its box that its text takes.</summary>
+    public Rect TextBox
+    {
+        get
+        {
+            var (extent, room) = (Vector2.Min(Layout.Extent, Size), Size);
+            var spare = room - extent;
+            var left = Style.Align switch { TextAlign.Left => 0, TextAlign.Right => spare.X, _ => spare.X / 2 };
+            return new Rect(Box.TopLeft + new Vector2(left, spare.Y / 2), extent).Transformed(ToCanvas);
+        }
+    }
+
     TextLayout Layout => layout is not null && layout.Text == Text && ReferenceEquals(layout.Style, Style) && layout.Room == Size
         ? layout
         : layout = new TextLayout(Text, Style, Size);

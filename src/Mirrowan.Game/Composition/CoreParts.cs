@@ -13,15 +13,16 @@ sealed class CoreParts
     public CoreParts(Scene scene, Host host, GameConfig config)
     {
         (Host, Config) = (host, config);
+        Content = new GameContent(host.Assets.Content);
         Layers = new Layers(scene.Root);
-        Data = new AppData(Content);
+        Data = Content.Data;
         Language = new LocalizationInitializer(host.Assets, host.Preferences, host.SystemLanguage);
         Look = new Look(host.Assets, Language.Texts);
         Tutorial = new TutorialFlags(host.Preferences);
 
         Add(new SystemInitializer(Data, systems));
         Screens = Add(new InterfaceManager());
-        Sounds = Add(new SoundDesigner(host.Assets, host.Mixer, host.Preferences));
+        Sounds = Add(new SoundDesigner(Content.Sounds, host.Assets, host.Mixer, host.Preferences));
         Analytics = Add(new AnalyticsInit(host.Analytics, host.Preferences, Build));
         Profile = Add(new SavePlayerDataSystem(host.Preferences, host.Lifecycle, Tutorial));
         Skins = Add(new CustomizationSystem());
@@ -30,7 +31,7 @@ sealed class CoreParts
         Game = Add(new GameController(Screens, Sounds));
         Add(new CheckPowerButton(host.Lifecycle, Game, Screens));
         Ads = new AdManager(Build.IsOffAds ? null : Add(new StandInAds(Layers.Overlays.Add(new StandInAdView(Look)))));
-        Reminders = Content.Read<List<InactivePushItem>>("reminders.json");
+        Reminders = Content.Reminders;
         var pushes = new PushSystem(new LocalNotification(host.Notifications), Language.Texts);
         Add(new InactivePushSystem(Reminders, pushes, host.Lifecycle, host.WallClock));
 
@@ -40,7 +41,7 @@ sealed class CoreParts
     public Host Host { get; }
     public GameConfig Config { get; }
     public BuildConfig Build => Config.BuildConfig;
-    public ContentReader Content => Host.Assets.Content;
+    public GameContent Content { get; }
     public Layers Layers { get; }
     public AppData Data { get; }
     public LocalizationInitializer Language { get; }

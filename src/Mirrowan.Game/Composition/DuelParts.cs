@@ -7,7 +7,7 @@ sealed class DuelParts
 {
     public DuelParts(CoreParts core, HubParts hub, MapParts map, FightParts fight, TrickParts tricks, ResultParts results)
     {
-        var tuning = core.Content.Read<SearchTuning>("search.json");
+        var tuning = core.Content.Search;
         var arena = new Arena(fight.Spawner, fight.OneFigure, fight.Board.Background, core.Screens, core.Game);
         var opponents = core.Add(new SearchOpponentSystem());
 

@@ -7,7 +7,7 @@ sealed class FightParts
     public FightParts(CoreParts core, HubParts hub)
     {
         var (look, game, sounds, user) = (core.Look, core.Game, core.Sounds, core.Data.UserData);
-        Tuning = core.Content.Read<FightTuning>("fight.json");
+        Tuning = core.Content.Fight;
         Board = core.Layers.Board.Add(new BoardView(look));
         Chrome = core.Layers.FightChrome.Add(new ChromeView(look, game.SessionScore));
         View = new GameView(look);

@@ -9,7 +9,7 @@ sealed class ResultParts
     public ResultParts(CoreParts core, FightParts fight)
     {
         var (look, game, sounds, user) = (core.Look, core.Game, core.Sounds, core.Data.UserData);
-        var settings = core.Content.Read<ResultSettings>("results.json");
+        var settings = core.Content.Results;
         var payout = core.Add(new WinPayout(fight.Match, game, core.Ranks, core.Tutorial));
 
         WinView = new WinView(look, user);

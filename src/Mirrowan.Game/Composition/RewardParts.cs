@@ -7,7 +7,7 @@ sealed class RewardParts
 {
     public RewardParts(CoreParts core, HubParts hub)
     {
-        var (look, user, settings) = (core.Look, core.Data.UserData, core.Content.Read<RewardSettings>("rewards.json"));
+        var (look, user, settings) = (core.Look, core.Data.UserData, core.Content.Rewards);
 
         LootBoxView = new LootBoxView(look, user);
         LootBoxContent = LootBoxView.Attach(new LootBoxContent(LootBoxView, core.Data, core.Skins, core.Analytics, core.Sounds));

@@ -9,7 +9,7 @@ sealed class TutorialParts
     {
         var (core, hub, fight, album, rewards) = (parts.Core, parts.Hub, parts.Fight, parts.Album, parts.Rewards);
         var (game, sounds, host) = (core.Game, core.Sounds, core.Host);
-        var settings = core.Content.Read<TutorialSettings>("tutorial.json");
+        var settings = core.Content.Tutorial;
         Stage = core.Layers.Tutorial.Add(new TutorialStage(core.Look, core.Data.UserData, sounds));
         var fue = System = core.Add(new FueSystem(
             Stage, settings, core.Tutorial, game, core.Ranks, core.Profile, host.Preferences, host.Lifecycle, core.Analytics));

@@ -13,6 +13,9 @@ static class Palette
     public static readonly Color Sky = Color.Rgb(0x8FD8F2);
     public static readonly Color Indigo = Color.Rgb(0x4B4A8F);
 
+    /// <summary>What the player is short of, and nothing else: a price he can't pay, and the words that tell him so.</summary>
+    public static readonly Color Want = Color.Rgb(0xD0306A);
+
     /// <summary>What lies over a screen while something else has the player's attention.</summary>
     public static readonly Color Shade = Color.Rgb(0x24152B) with { A = 0.72f };
 }

@@ -19,7 +19,7 @@ public class ReviveTests
         }
 
         LoseAfterHits(game, 0);
-        Assert.True(game.Shows("Fight again for <color=#E8553E>15</color> emeralds?"));
+        Assert.True(game.Shows("Fight again for <color=#D0306A>15</color> emeralds?"));
         game.Tap(game.Lose.SpendEmeraldsButton);
         Assert.True(game.Shows("Not enough emeralds!") && game.IsAudible(SoundType.NoMoney));
         Assert.False(game.CanTap(game.Lose.ContinueButton));
@@ -33,13 +33,14 @@ public class ReviveTests
     {
         using var game = Playtest.Start(Profile.Fighting(level: 1).With("Emeralds", 4));
         LoseAfterHits(game, 0);
-        var (wanting, payable) = ("Fight again for <color=#E8553E>5</color> emeralds?", "Fight again for 5 emeralds?");
-        Assert.True(game.Shows(wanting) && !game.Shows(payable));
+        var (wanting, payable) = ("Fight again for <color=#D0306A>5</color> emeralds?", "Fight again for 5 emeralds?");
+        var rematch = game.Lose.SpendEmeraldsButton;
+        Assert.True(game.Shows(wanting) && !game.Shows(payable) && rematch.IsOutOfReach);
 
         game.Data.UserData.Emeralds.Value = 5;
-        Assert.True(game.Shows(payable) && !game.Shows(wanting));
+        Assert.True(game.Shows(payable) && !game.Shows(wanting) && !rematch.IsOutOfReach);
         game.Data.UserData.Emeralds.Value = 4;
-        Assert.True(game.Shows(wanting));
+        Assert.True(game.Shows(wanting) && rematch.IsOutOfReach);
         game.Tap(game.Lose.SpendEmeraldsButton);
         Assert.True(game.Shows("Not enough emeralds!") && game.IsAudible(SoundType.NoMoney));
 

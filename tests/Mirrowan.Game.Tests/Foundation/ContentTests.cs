@@ -37,4 +37,14 @@ public class ContentTests
         Assert.Equal([.. map.Bosses.Skip(1), null], map.Bosses.Select(map.GetNextBoss));
         Assert.Equal([null, "level_1", "level_35", null], ((int[])[0, 1, 35, 36]).Select(level => map.GetEnemyOfLevel(level)?.NameKey));
     }
+
+    [Fact]
+    public void No_text_is_written_in_the_colour_kept_for_want()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(1));
+        var texts = game.Core.Language.Texts.Tables.Values.SelectMany(table => table.Values);
+
+        Assert.DoesNotContain(texts, text => text.Contains("#D0306A", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(texts, text => text.Contains("<color=#", StringComparison.Ordinal));
+    }
 }

@@ -74,13 +74,18 @@ public class EggTests
     }
 
     [Fact]
-    public void One_coin_short_buys_nothing()
+    public void One_coin_short_reads_as_out_of_reach_and_buys_nothing()
     {
         using var game = AtTheHen(WithCoins(499));
-        game.Tap(game.LootBox.Hen.PriceButton);
+        var price = game.LootBox.Hen.PriceButton;
+        Assert.True(price.IsOutOfReach && price.Label.Text == "<color=#D0306A>500</color>");
+        game.Tap(price);
 
         Assert.Equal((499, false), (game.Coins, game.LootBox.Egg.Active));
-        Assert.True(game.IsAudible(SoundType.NoMoney));
+        Assert.True(game.IsAudible(SoundType.NoMoney) && game.Shows("Not enough coins"));
+
+        game.Data.UserData.Coins.Value = 500;
+        Assert.True(!price.IsOutOfReach && price.Label.Text == "500");
     }
 
     [Theory]
@@ -131,7 +136,7 @@ public class EggTests
         game.Tap(game.LootBox.BackButton);
         game.TapInSidePanel(game.MainMenu.EggButton);
         game.DrawEgg();
-        Assert.Equal(("500", 0), (price.Text, game.Coins));
+        Assert.Equal(("<color=#D0306A>500</color>", 0), (price.Text, game.Coins));
     }
 
     [Fact]

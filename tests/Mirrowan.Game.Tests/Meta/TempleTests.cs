@@ -19,6 +19,41 @@ public class TempleTests
         Assert.Equal(state == BossState.Ready, game.BossCard(boss + 1).FightButton.Interactable);
     }
 
+    [Theory]
+    [InlineData("English", 2)]
+    [InlineData("German", 15)]
+    [InlineData("Russian", 36)]
+    public void A_side_card_shows_only_the_words_that_are_seen_whole(string language, int level)
+    {
+        using var game = Playtest.Start(Profile.AtLevel(level).With(TempleMenu.HintShownKey, 1));
+        game.Core.Language.SetLanguage(Enum.Parse<Language>(language));
+        game.Tap(game.MainMenu.TempleButton);
+        var pager = game.Temple.Cards.Pager;
+        var cut = new SortedSet<string>();
+        for (var card = 0; card < pager.Count.Value; card++)
+        {
+            game.TurnTo(game.Temple.Cards, card);
+            game.Wait(1);
+            var inFront = pager.Children.Single(slot => slot.Subtree().Any(node => node is PointerArea { Name: "side card", Visible: false })).CanvasBox;
+            cut.UnionWith(
+                from label in pager.Subtree().OfType<Label>()
+                where Playtest.IsDrawn(label) && label.Text != "" && !inFront.Contains(label.TextBox.Centre)
+                let box = label.TextBox
+                where box.Left < 0 || box.Right > Canvas.Width || box.Overlaps(inFront)
+                select $"card {card}: {label.Text}");
+        }
+
+        Assert.Empty(cut);
+    }
+
+    [Fact]
+    public void The_first_frame_behind_the_logo_rehearses_the_cards_in_a_row_of_no_scene()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(1), new() { WatchesLogo = true });
+
+        Assert.Null(Record.Exception(game.Game.Begin));
+    }
+
     [Fact]
     public void A_boss_waits_for_the_one_before_him()
     {

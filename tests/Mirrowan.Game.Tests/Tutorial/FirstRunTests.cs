@@ -147,7 +147,7 @@ public class FirstRunTests
         game.WinAndReturn();
 
         game.TapInSidePanel(game.MainMenu.EggButton);
-        Assert.Equal("500", game.LootBox.Hen.PriceButton.Label.Text);
+        Assert.Matches("^(<color=#D0306A>)?500(</color>)?$", game.LootBox.Hen.PriceButton.Label.Text);
         game.Tap(game.LootBox.BackButton);
 
         game.TapInSidePanel(game.MainMenu.AlbumButton);

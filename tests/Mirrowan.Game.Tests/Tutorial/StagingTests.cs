@@ -30,6 +30,40 @@ public class StagingTests
     }
 
     [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    [InlineData("Spanish")]
+    [InlineData("Portuguese")]
+    [InlineData("German")]
+    [InlineData("French")]
+    [InlineData("Italian")]
+    public void The_pointing_hand_covers_neither_what_it_points_at_nor_its_words(string language)
+    {
+        using var game = Playtest.Start(Profile.Empty);
+        game.Core.Language.SetLanguage(Enum.Parse<Language>(language));
+        var hand = game.Tutorial.Hand;
+        var glove = hand.Subtree().OfType<Image>().Single(image => image.Sprite?.Name == "ui/pointing-hand");
+        var (pointedAt, covered) = (new HashSet<string>(), new SortedSet<string>());
+        game.PlayTutorial(new(Losses: 1), until: () =>
+        {
+            if (!Playtest.IsDrawn(glove))
+                return false;
+            Node[] shown = hand.Target is { } target
+                ? [target, .. target.Subtree().OfType<Label>().Where(Playtest.IsDrawn)]
+                : [.. game.Fight.Board.Subtree().OfType<Image>().Where(image => image.Sprite?.Name == "ui/swap-hint"), .. game.Labels.Where(Playtest.IsDrawn)];
+            pointedAt.Add(hand.Target?.Name ?? "swipe");
+            covered.UnionWith(
+                from thing in shown
+                where (thing is Label words ? words.TextBox : thing.CanvasBox).Overlaps(glove.CanvasBox)
+                select $"{game.TutorialStep}, {hand.Target?.Name ?? "swipe"}: {(thing as Label)?.Text ?? thing.Name}");
+            return false;
+        });
+
+        Assert.Empty(covered);
+        Assert.True(pointedAt.Count >= 8, string.Join(", ", pointedAt));
+    }
+
+    [Theory]
     [InlineData("SenseiLoss", "2")]
     [InlineData("SenseiDraw", "1")]
     public void A_paw_that_needs_a_rest_rests_for_as_long_as_the_sensei_says_so(string phrase, string seconds)

@@ -13,15 +13,16 @@ static partial class LintVerb
     public static Command Command()
     {
         var command = new Command("lint", "Loads all content and reports what is wrong or missing.");
-        command.SetAction(_ => Verdict.Of($"lint: {Playtest.Assets.Sprites.Count} pictures, {Playtest.Assets.Sounds.Count} sounds", Faults()));
+        command.SetAction(_ => Verdict.Of($"lint: {Playtest.Assets.Sprites.Count} pictures, {Playtest.Assets.Sounds.Count} sounds", Faults(Playtest.Assets)));
         return command;
     }
 
-    public static List<string> Faults()
+    public static List<string> Faults(GameAssets assets)
     {
         try
         {
-            using var game = Playtest.Start(Profile.AtLevel(1), PlaytestSetup.WithAds with { Host = host => host with { IsDeveloperMode = true } });
+            var setup = PlaytestSetup.WithAds with { Host = host => host with { Assets = assets, IsDeveloperMode = true } };
+            using var game = Playtest.Start(Profile.AtLevel(1), setup);
             var texts = game.Core.Language.Texts;
             return
             [
@@ -31,7 +32,11 @@ static partial class LintVerb
                 .. PawLikeness.Faults(game.Data),
             ];
         }
-        catch (Exception error) when (error is ContentException or KeyNotFoundException or InvalidDataException or PlaytestException)
+        catch (ContentException error)
+        {
+            return [.. error.Faults];
+        }
+        catch (Exception error) when (error is KeyNotFoundException or InvalidDataException or PlaytestException)
         {
             return [error.Message];
         }

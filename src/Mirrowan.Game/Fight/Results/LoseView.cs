@@ -5,9 +5,6 @@ namespace Mirrowan.Game.Fight;
 /// <summary>The opponent gloats from a storm cloud that rains on the dazed kitten.</summary>
 sealed class LoseView : ScreenView
 {
-    // Still green and still answering a tap, but no longer inviting one.
-    static readonly Color OutOfReach = Color.Rgb(0xB9B2C4);
-
     readonly Look look;
     readonly Node offer, defaultLayout;
     readonly Counter emeralds;
@@ -50,14 +47,12 @@ sealed class LoseView : ScreenView
     public TextButton ContinueButton { get; }
     public Block BlackScreen { get; }
 
-    /// <summary>A price the player cannot pay is written in vermilion, the colour of want.</summary>
     public void ShowEmeraldsOffer(int price, bool canPay)
     {
-        var amount = canPay ? price.Digits() : $"<color=#E8553E>{price.Digits()}</color>";
-        SpendEmeraldsButton.Plate.Tint = canPay ? Color.White : OutOfReach;
+        SpendEmeraldsButton.IsOutOfReach = !canPay;
         ShowOffer(
             SpendEmeraldsButton,
-            $"{look.Texts.Localize("LoseMenuSpendEmeralds1")} {amount} {look.Texts.Localize("LoseMenuSpendEmeralds2")}");
+            $"{look.Texts.Localize("LoseMenuSpendEmeralds1")} {TextButton.Price(price, canPay)} {look.Texts.Localize("LoseMenuSpendEmeralds2")}");
     }
 
     public void ShowAdOffer() => ShowOffer(AdButton, look.Texts.Localize("LoseMenuWatchAd"));
@@ -66,7 +61,7 @@ sealed class LoseView : ScreenView
 
     public void ShowNotEnough()
     {
-        (offerText.Text, offerText.Style) = (look.Texts.Localize("LoseMenuNotEnough"), look.Plain(52, Palette.Vermilion));
+        (offerText.Text, offerText.Style) = (look.Texts.Localize("LoseMenuNotEnough"), look.Plain(52, Palette.Want));
         offerText.ShakeScale(0.12f, 0.4f);
         emeralds.ShakeScale(0.2f, 0.5f);
     }

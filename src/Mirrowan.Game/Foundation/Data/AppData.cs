@@ -13,7 +13,9 @@ sealed class AppData
         RankData = content.Read<RankData>("belts.json");
         AchievementsData = content.Read<AchievementContainer>("achievements.json");
         LeaderBoardData = content.Read<LeaderBoardData>("leaderboard.json");
-        MapConfig = new MapConfig(content.ReadAll<MapLocationConfig>("locations"));
+        var locations = content.ReadAll<MapLocationConfig>("locations");
+        content.ThrowFaults();
+        MapConfig = new MapConfig(locations);
         RankData.Ranks.ForEach(belt => belt.TrickData = TricksData.Tricks.Find(trick => trick.OpenRank == belt.Rank));
     }
 

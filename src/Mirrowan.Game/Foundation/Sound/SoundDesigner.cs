@@ -6,16 +6,16 @@ sealed class SoundDesigner : BaseMonoSystem
     public const string MusicKey = "Music";
     public const string SoundKey = "Sound";
 
-    const string File = "sounds.json";
+    public const string File = "sounds.json";
 
     readonly Dictionary<SoundType, (Sound Sound, AudioSource Source)> sounds = [];
     readonly PreferenceStore store;
     bool isAllMuted;
 
-    public SoundDesigner(GameAssets assets, Mixer mixer, PreferenceStore store)
+    public SoundDesigner(SoundList list, GameAssets assets, Mixer mixer, PreferenceStore store)
     {
         this.store = store;
-        foreach (var sound in assets.Content.Read<SoundList>(File).Sounds)
+        foreach (var sound in list.Sounds)
         {
             var clip = assets.Sounds.GetValueOrDefault(sound.Type.ToString())
                 ?? throw new ContentException(File, $"type: {sound.Type} has no score");

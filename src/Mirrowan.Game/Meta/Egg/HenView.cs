@@ -37,11 +37,12 @@ sealed class HenView : Node
     public CountdownView Timer { get; }
     public bool IsFestive { get; private set; }
 
-    public void ShowOffer(int price, bool isFestive, bool isForAnAd)
+    public void ShowOffer(int price, bool canPay, bool isFestive, bool isForAnAd)
     {
         IsFestive = isFestive;
         hen.Sprite = look.Sprite(isFestive ? "hen/free" : "hen/plain");
-        PriceButton.Label.Text = price > 0 ? price.Digits() : look.Texts.Localize("LootBoxContentPrice");
+        PriceButton.Label.Text = price > 0 ? TextButton.Price(price, canPay) : look.Texts.Localize("LootBoxContentPrice");
+        PriceButton.IsOutOfReach = !canPay;
         giftTitle.Active = AdButton.Active = isForAnAd;
         title.Active = PriceButton.Active = Button.Interactable = !isForAnAd;
     }

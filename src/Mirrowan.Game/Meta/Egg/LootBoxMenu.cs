@@ -30,6 +30,7 @@ sealed class LootBoxMenu(
         view.BackButton.Active = true;
         Watch(skins.TotalPrice, _ => ShowOffer());
         Listen(CanShowAdButton.Changed, _ => ShowOffer());
+        Listen(Data.UserData.Coins.Changed, _ => ShowOffer());
         Listen(view.BackButton.Tapped, OnMenuButton);
         Listen(view.Hen.AdButton.Tapped, ShowAd);
         Listen(ads.OnRewardReceived, OnRewardGet);
@@ -38,7 +39,11 @@ sealed class LootBoxMenu(
         Listen(view.Reveal.ContinueButton.Tapped, ExitToMenu);
     }
 
-    void ShowOffer() => view.Hen.ShowOffer(skins.TotalPrice.Value, isFestive: CanShowAdButton.Value, IsWaitingForAd);
+    void ShowOffer()
+    {
+        var price = skins.TotalPrice.Value;
+        view.Hen.ShowOffer(price, canPay: Data.UserData.Coins.Value >= price, isFestive: CanShowAdButton.Value, IsWaitingForAd);
+    }
 
     void ShowAd()
     {

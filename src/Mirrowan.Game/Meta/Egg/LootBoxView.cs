@@ -41,7 +41,7 @@ sealed class LootBoxView : ScreenView
     {
         Hen.Refuse();
         purse.Shake(CoinsPlace, 22, 0.5f);
-        Coins.TintTo(Color.White, 0.8f, Ease.InQuad).From(Palette.Blossom).Settles();
+        Coins.TintTo(Color.White, 0.8f, Ease.InQuad).From(Palette.Want).Settles();
     }
 
     public void ShowEgg(Egg egg)

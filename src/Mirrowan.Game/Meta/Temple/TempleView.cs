@@ -11,7 +11,7 @@ sealed class TempleView : ScreenView
 
         Hall = Add(new Node());
         Hall.Add(look.Ribbon("TempleTitle", 320, 800)).SlidesIn(0, -300);
-        Cards = Hall.Add(new PagerView(look, new SwipeScroll(y: 975, height: 1130, pitch: 720, depth: 0.6f)));
+        Cards = Hall.Add(new PagerView(look, new SwipeScroll(y: 975, height: 1130, pitch: 720, depth: 0.6f) { ShowsSideCards = true }));
         BackButton = Hall.Add(look.BackButton()).PopsIn();
         Hall.Add(look.Coins(530, 92)).Following(user.Coins).SlidesIn(0, -180);
         Hall.Add(look.Emeralds(890, 92)).Following(user.Emeralds).SlidesIn(0, -180, 1);
@@ -27,7 +27,7 @@ sealed class TempleView : ScreenView
         BeltHall = Add(new Node { Active = false });
         BeltHall.Add(Block.OverCanvas(Palette.Shade with { A = 0.45f })).FadesIn();
         BeltHall.Add(look.Ribbon("TempleBelts", 320, 800)).SlidesIn(0, -300);
-        Belts = BeltHall.Add(new PagerView(look, new SwipeScroll(y: 1030, height: 1060, pitch: 620, depth: 0.45f)));
+        Belts = BeltHall.Add(new PagerView(look, new SwipeScroll(y: 1030, height: 1060, pitch: 620, depth: 0.45f) { ShowsSideCards = true }));
         CloseBeltsButton = BeltHall.Add(look.BackButton()).PopsIn();
     }
 

@@ -7,13 +7,19 @@ sealed class PointingHand : Node
 {
     const float Beat = 1;
     const float SwipeBeat = 1.5f;
+    const float Away = 56;
+
+    static readonly Vector2 Retreat = new Vector2(0.5f, 1) * Away;
 
     readonly Node gesture;
     readonly Image hand;
     readonly Image ripple;
     readonly Animator animator;
     readonly Clip tap;
+    readonly GlovePlace place;
     IReadOnlyList<Button> targets = [];
+    List<Node> scenery = [];
+    Rect lastBox;
 
     public PointingHand(Look look)
     {
@@ -22,10 +28,11 @@ sealed class PointingHand : Node
         ripple = gesture.Add(look.Image("ui/ring", width: 200));
         hand = gesture.Add(look.Image("ui/pointing-hand"));
         hand.Pivot = new Vector2(60, 20) / hand.Size;
+        place = new GlovePlace(hand, Retreat);
         animator = Attach(new Animator());
         tap = new Clip(Beat) { Loops = true }
-            .Track(away => (hand.Position, hand.Alpha, ripple.X) = (new Vector2(0.5f, 1) * away, 1, 0),
-                (0, 56), (0.3f, 0, Ease.InQuad), (0.45f, 0), (Beat, 56))
+            .Track(away => (hand.Position, hand.Alpha, ripple.X) = (Retreat / Away * away, 1, 0),
+                (0, Away), (0.3f, 0, Ease.InQuad), (0.45f, 0), (Beat, Away))
             .Scale(hand, (0.2f, 1), (0.34f, 0.88f), (0.55f, 1))
             .Scale(ripple, (0.3f, 0.2f), (0.9f, 1.2f, Ease.OutCubic))
             .Alpha(ripple, (0.28f, 0), (0.32f, 1), (0.9f, 0));
@@ -39,6 +46,7 @@ sealed class PointingHand : Node
     /// <summary>Points at the first of these that is within reach, whichever that is from moment to moment.</summary>
     public void PointAt(params IReadOnlyList<Button> candidates) => Show(tap, candidates);
 
+    /// <summary>Drags from that point, reaching down to it from above.</summary>
     public void Swipe(Vector2 from, float distance)
     {
         Show(new Clip(SwipeBeat) { Loops = true }
@@ -47,7 +55,7 @@ sealed class PointingHand : Node
             .Scale(hand, (0, 1.15f), (0.3f, 0.9f), (1.05f, 0.9f), (1.3f, 1.1f))
             .Scale(ripple, (0.2f, 0.2f), (0.4f, 0.7f, Ease.OutBack))
             .Alpha(ripple, (0.2f, 0), (0.3f, 1), (1, 1), (1.2f, 0)), []);
-        (Position, gesture.Scale, Alpha) = (from, Vector2.One, 1);
+        (Position, gesture.Scale, gesture.Rotation, Alpha) = (from, new(1, -1), 0, 1);
     }
 
     public void Hide() => (Active, Target) = (false, null);
@@ -66,16 +74,20 @@ sealed class PointingHand : Node
         Target = null;
         for (var i = 0; i < targets.Count && Target is null; i++)
             Target = IsInReach(targets[i]) ? targets[i] : null;
-        Alpha = Target is null || Target != before ? 0 : Easing.Approach(Alpha, 1, 10, Scene.Clock.RealDelta);
+        if (Target != before)
+            scenery = Target is null ? [] : [.. Scene.Root.Subtree().Where(node => node is Label or Button && !Subtree().Contains(node))];
         if (Target is null)
+        {
+            Alpha = 0;
             return;
+        }
 
-        // The hand keeps off a button's label, and comes to one at the edge from within the canvas.
+        // It waits for the control to come to rest.
         var box = Target.CanvasBox;
-        var isSmall = box.Size.X < 300;
-        var side = new Vector2(isSmall && box.Centre.X > 820 ? -1 : 1, isSmall && box.Centre.Y > 1600 ? -1 : 1);
-        var offset = isSmall || box.Size.Y > 300 ? Vector2.Min(0.2f * box.Size, new(120)) : new(0.34f * box.Size.X, -0.3f * box.Size.Y);
-        (Position, gesture.Scale) = (box.Centre + side * offset, side);
+        var isSettled = Target == before && Vector2.Distance(box.Centre, lastBox.Centre) + Vector2.Distance(box.Size, lastBox.Size) < 2;
+        (lastBox, Alpha) = (box, isSettled ? Easing.Approach(Alpha, 1, 10, Scene.Clock.RealDelta) : 0);
+        if (place.Beside(Target, scenery, Scene.Input) is var (at, scale, rotation))
+            (Position, gesture.Scale, gesture.Rotation) = (at, scale, rotation);
     }
 
     bool IsInReach(Button button) =>

@@ -36,6 +36,9 @@ sealed class SwipeScroll : PointerArea
         Attach(new EveryFrame(Glide));
     }
 
+    /// <summary>Its side cards stay in sight at rest, so their words show only where they are seen whole.</summary>
+    public bool ShowsSideCards { get; init; }
+
     public Observable<int> Count { get; } = new(0);
     public Observable<int> SelectedCard { get; } = new(0);
 
@@ -54,7 +57,7 @@ sealed class SwipeScroll : PointerArea
         SetSelectedCard(start);
         place = placeLastFrame = SelectedCard.Value;
         BringToFront(SelectedCard.Value);
-        Arrange();
+        Arrange(seconds: 0);
     }
 
     public void Clear()
@@ -125,7 +128,7 @@ sealed class SwipeScroll : PointerArea
             Turned.Raise();
         }
 
-        Arrange();
+        Arrange(seconds);
     }
 
     void BringToFront(int index)
@@ -135,7 +138,8 @@ sealed class SwipeScroll : PointerArea
             Add(slot);
     }
 
-    void Arrange()
+    /// <param name="seconds">Since the last arrangement; 0 puts the words' fading at its end at once.</param>
+    void Arrange(float seconds)
     {
         for (var i = 0; i < slots.Count; i++)
         {
@@ -146,18 +150,49 @@ sealed class SwipeScroll : PointerArea
             slot.Visible = away < 2 && MathF.Abs(slot.X) - slot.Size.X * scale / 2 < Canvas.Centre.X;
             slot.Cover.Visible = i != front;
         }
+
+        if (!ShowsSideCards)
+            return;
+        var inFront = slots[front].CanvasBox;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (slots[i].Visible)
+                slots[i].ShowWholeWords(i == front ? null : inFront, seconds);
+        }
     }
 
     /// <summary>A card, under a cover that takes its taps while it is at the side.</summary>
     sealed class Slot : Node
     {
+        // Words, or the plaque or button that bears them, which come and go together.
+        readonly List<Node> words;
+
         public Slot(Node card, Action tapped)
         {
             Size = Add(card).Size;
             Cover = Add(new PointerArea { Name = "side card", Size = Size });
             Cover.Tapped.Subscribe(tapped);
+            words = [.. card.Subtree().OfType<Label>().Select(BearerOf).Distinct()];
         }
 
         public PointerArea Cover { get; }
+
+        /// <summary>At the side, its words fade out wherever the canvas's edge or the card in front would cut them.</summary>
+        public void ShowWholeWords(Rect? inFront, float seconds)
+        {
+            foreach (var bearer in words)
+            {
+                var box = bearer is Label label ? label.TextBox : bearer.CanvasBox;
+                var isWhole = box is { Left: >= 0, Right: <= Canvas.Width } && inFront?.Overlaps(box) != true;
+                bearer.Alpha = seconds == 0 ? (isWhole ? 1 : 0) : Easing.Approach(bearer.Alpha, isWhole ? 1 : 0, 12, seconds);
+            }
+        }
+
+        static Node BearerOf(Label label) => label.Parent switch
+        {
+            NineSlice plaque => plaque,
+            { Parent: Button button } => button,
+            _ => label,
+        };
     }
 }

@@ -13,6 +13,7 @@ static class TutorialTour
         camera.Shoot(game, "00-skip-intro");
 
         (TutorialState Step, object? Subject) last = default;
+        var filmed = new HashSet<string>();
         game.PlayTutorial(new(Losses: 1), until: () =>
         {
             var now = (Step: game.TutorialStep, Subject: Subject(game));
@@ -20,6 +21,7 @@ static class TutorialTour
             {
                 last = now;
                 camera.Shoot(game, $"{camera.Count:00}-{now.Step}", after: 0.65);
+                FilmHand(camera, game, filmed);
             }
 
             return false;
@@ -29,6 +31,16 @@ static class TutorialTour
         skipper.PlayTutorial(new(Hurries: true), until: () => skipper.CanTap(skipper.Tutorial.SkipButton));
         skipper.Tap(skipper.Tutorial.SkipButton);
         camera.Shoot(skipper, $"{camera.Count:00}-skip-tutorial");
+    }
+
+    // The first swipe it shows, and the first few taps: one beat of each.
+    static void FilmHand(ICamera camera, Playtest game, HashSet<string> filmed)
+    {
+        var hand = game.Tutorial.Hand;
+        var name = hand.IsSwiping ? "hand-swipe" : hand.Target is { } target ? $"hand-{target.Name.Replace('/', '-')}" : null;
+        if (name is null || filmed.Count >= 4 || !filmed.Add(name))
+            return;
+        camera.Film(game, name, frames: 12, secondsApart: hand.IsSwiping ? 0.125 : 0.085);
     }
 
     static object? Subject(Playtest game) => game.Tutorial switch

@@ -29,7 +29,8 @@ sealed class StancePracticeFue(FueSystem fue, Dojo dojo, GameController game, So
         });
     }
 
-    void PointFrom(int column, int to) => Stage.Hand.Swipe(new(Lanes.X(column), Lanes.HandsY), Lanes.X(to) - Lanes.X(column));
+    // At the paw's fingers, so that the glove keeps above the arrows beneath the paws.
+    void PointFrom(int column, int to) => Stage.Hand.Swipe(new(Lanes.X(column), Lanes.HandsY - 150), Lanes.X(to) - Lanes.X(column));
 
     void OnHandSwipe(Hand fromHand, Hand toHand)
     {
