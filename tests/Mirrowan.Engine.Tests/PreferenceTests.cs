@@ -138,7 +138,7 @@ public sealed class PreferenceTests : IDisposable
     [Fact]
     public void A_disk_that_refuses_is_mentioned_once_and_tried_again_on_closing()
     {
-        var obstacle = Directory.CreateDirectory(StoreFile + ".tmp");
+        Block();
         Run(store => store.SetInt("coins", 1));
         Assert.Single(book.Entries);
 
@@ -147,7 +147,7 @@ public sealed class PreferenceTests : IDisposable
             store.SetInt("coins", 2);
             store.Commit();
             Assert.True(SpinWait.SpinUntil(() => book.Entries.Count == 2, TimeSpan.FromSeconds(30)));
-            obstacle.Delete();
+            Unblock();
         });
 
         Run(store => Assert.Equal(2, store.GetInt("coins")));
@@ -156,19 +156,18 @@ public sealed class PreferenceTests : IDisposable
     [Fact]
     public void Saving_that_fails_is_told_once_a_spell_and_tried_again_until_it_works()
     {
-        var obstacle = Path.Combine(folder, "preferences.json.tmp");
         using var file = new PreferenceFile(folder, book.Log);
         var store = new PreferenceStore(file);
         for (var spell = 1; spell <= 2; spell++)
         {
-            Directory.CreateDirectory(obstacle);
+            Block();
             store.SetInt("coins", spell);
             store.Commit();
             Assert.True(SpinWait.SpinUntil(() => !file.CanSave, TimeSpan.FromSeconds(30)));
             store.Commit();
             Assert.False(store.CanSave);
 
-            Directory.Delete(obstacle);
+            Unblock();
             Assert.True(SpinWait.SpinUntil(() => file.CanSave, TimeSpan.FromSeconds(30)));
             store.Commit();
             Assert.True(store.CanSave);
@@ -177,6 +176,15 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.Equal(2, book.Entries.Count(entry => entry.Level == Serilog.Events.LogEventLevel.Warning));
     }
+
+    // A file where the folder was: nothing can be written into it, nor can the folder be made again.
+    void Block()
+    {
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "");
+    }
+
+    void Unblock() => File.Delete(folder);
 
     void Run(Action<PreferenceStore> play)
     {

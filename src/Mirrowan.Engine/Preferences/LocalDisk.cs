@@ -9,30 +9,26 @@ sealed partial class LocalDisk : IPreferenceDisk
     {
         try
         {
-            return File.ReadAllText(path);
+            return PlainFile.ReadAllText(path);
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !Path.Exists(path))
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && At(path) == PlainFile.Kind.None)
         {
             return null;
         }
     }
 
-    public bool Exists(string path) => Path.Exists(path);
+    public PlainFile.Kind At(string path) => PlainFile.At(path);
+
+    public void MakeFolder(string folder) => Directory.CreateDirectory(folder);
 
     public void WriteSynced(string path, string text)
     {
-        using var stream = new FileStream(path, FileMode.Create);
+        using var stream = PlainFile.Open(path, FileMode.Create, FileAccess.Write);
         stream.Write(Encoding.UTF8.GetBytes(text));
         stream.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to, bool replaces = false)
-    {
-        if (Directory.Exists(from))
-            Directory.Move(from, to);
-        else
-            File.Move(from, to, replaces);
-    }
+    public void Move(string from, string to, bool replaces = false) => PlainFile.Move(from, to, replaces);
 
     public void SyncFolder(string folder)
     {

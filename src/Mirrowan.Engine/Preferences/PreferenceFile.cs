@@ -22,6 +22,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     Dictionary<string, object?>? waiting;
     volatile bool isClosing;
     volatile bool canSave = true;
+    readonly Lock unusableLock = new();
     string[]? unusable;
     Dictionary<string, object?>? refused;
     string? asLoaded;
@@ -58,6 +59,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         var copies = main.Values is not null ? [] : new[] { Copy.Look(disk, Unfinished), lastGood, Copy.Look(disk, LastGoodPath + ".tmp") };
         var source = main.Values is not null ? main : copies.FirstOrDefault(copy => copy.Values is not null);
         asLoaded = source?.Text;
+        if (source?.OddKeys is [_, ..] oddKeys)
+            KeepAsLoaded(oddKeys);
         try
         {
             if (source != main)
@@ -82,7 +85,11 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public void Hurry() => hurry.Set();
 
-    public void KeepAsLoaded(IReadOnlyCollection<string> unusableKeys) => Volatile.Write(ref unusable, [.. unusableKeys]);
+    public void KeepAsLoaded(IReadOnlyCollection<string> unusableKeys)
+    {
+        lock (unusableLock)
+            unusable = [.. (unusable ?? []).Union(unusableKeys)];
+    }
 
     /// <summary>Returns when everything saved is on the disk.</summary>
     public void Dispose()
@@ -118,18 +125,22 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         var asides = new List<string>();
         foreach (var file in files)
-        {
-            var aside = FreeName("unreadable");
-            disk.Move(file, aside);
-            asides.Add(Path.GetFileName(aside));
-        }
+            asides.Add(SetAside(file));
 
         if (asides.Count > 0)
             disk.SyncFolder(folder);
         return asides;
     }
 
-    string FreeName(string kind) => Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{kind}-{n}").First(name => !disk.Exists(name));
+    string SetAside(string file)
+    {
+        var aside = FreeName("unreadable");
+        disk.Move(file, aside);
+        return Path.GetFileName(aside);
+    }
+
+    string FreeName(string kind) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{kind}-{n}").First(name => disk.At(name) == PlainFile.Kind.None);
 
     void WriteUntilClosed()
     {
@@ -150,7 +161,12 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         try
         {
-            if (Volatile.Read(ref unusable) is { } keys && asLoaded is not null)
+            // A folder deleted while the game runs is made again, rather than losing all that the game holds at its end.
+            disk.MakeFolder(folder);
+            string[]? keys;
+            lock (unusableLock)
+                keys = unusable;
+            if (keys is not null && asLoaded is not null)
             {
                 var kept = FreeName("odd-values");
                 disk.WriteSynced(kept, asLoaded);
@@ -167,8 +183,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
                 log.Information("Progress is saved again to {File}", path);
             (refused, hasWarned, canSave) = (null, false, true);
         }
-        catch (Exception error) when (error.IsFileFault())
+        catch (Exception error)
         {
+            // Whatever goes wrong with one save, the next is tried: the writer never dies.
             if (!hasWarned)
                 log.Warning("Progress can't be saved to {File}: {Reason}", path, error.Message);
             (hasWarned, refused, canSave) = (true, values, false);
@@ -177,13 +194,19 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     void WriteWhole(string file, string text)
     {
+        foreach (var name in (string[])[file + ".tmp", file])
+        {
+            if (disk.At(name) == PlainFile.Kind.Other)
+                log.Warning("{File} is not a file, so it is set aside as {Aside}", name, SetAside(name));
+        }
+
         disk.WriteSynced(file + ".tmp", text);
         disk.Move(file + ".tmp", file, replaces: true);
         disk.SyncFolder(folder);
     }
 
     /// <summary>What lies at one name: nothing, something that can't be read, or a profile.</summary>
-    sealed record Copy(string Path, bool IsThere, string? Text, Dictionary<string, object?>? Values)
+    sealed record Copy(string Path, bool IsThere, string? Text, Dictionary<string, object?>? Values, IReadOnlyList<string>? OddKeys = null)
     {
         public bool IsDamaged => IsThere && Values is null;
 
@@ -191,7 +214,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         {
             try
             {
-                return disk.Read(path) is { } text ? new(path, true, text, PreferenceJson.TryRead(text)) : new(path, false, null, null);
+                return disk.Read(path) is not { } text ? new(path, false, null, null)
+                    : PreferenceJson.TryRead(text) is { } found ? new(path, true, text, found.Values, found.OddKeys)
+                    : new(path, true, text, null);
             }
             catch (Exception error) when (error.IsFileFault())
             {

@@ -37,7 +37,16 @@ sealed class FakeDisk : IPreferenceDisk
         };
     }
 
-    public bool Exists(string path) => names.ContainsKey(path);
+    public PlainFile.Kind At(string path) => names.GetValueOrDefault(path) switch
+    {
+        null => PlainFile.Kind.None,
+        { IsFolder: true } => PlainFile.Kind.Other,
+        _ => PlainFile.Kind.File,
+    };
+
+    public void MakeFolder(string folder)
+    {
+    }
 
     public void WriteSynced(string path, string text)
     {
