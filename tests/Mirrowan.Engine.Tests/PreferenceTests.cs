@@ -135,6 +135,99 @@ public sealed class PreferenceTests : IDisposable
         Run(store => Assert.Equal((2, 1f), (store.GetInt("coins"), store.GetFloat("ratio", 1))));
     }
 
+    [Theory]
+    [InlineData("\"Nick\": \"\\ud800\"", "Nick")]
+    [InlineData("\"\\udc00\": 1", "a key that can't be read")]
+    [InlineData("\"Deep\": " + "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", "Deep")]
+    [InlineData("\"Coins\": 5, \"Coins\": 2770", "Coins")]
+    public void A_value_that_cant_be_read_costs_that_value_and_the_file_is_kept_once(string odd, string key)
+    {
+        var found = $$"""{"Cups": 7, {{odd}}, "Emeralds": 3}""";
+        File.WriteAllText(StoreFile, found);
+        File.WriteAllText(StoreFile + ".bak", found);
+
+        Run(store => store.SetInt("Emeralds", store.GetInt("Emeralds") + 1));
+        Run(store => store.SetInt("Emeralds", store.GetInt("Emeralds") + 1));
+
+        Run(store => Assert.Equal((7, 5, 450), (store.GetInt("Cups"), store.GetInt("Emeralds"), store.GetInt("Coins", 450))));
+        Assert.Equal(found, File.ReadAllText(StoreFile + ".odd-values-1"));
+        Assert.Equal(["preferences.json", "preferences.json.bak", "preferences.json.odd-values-1"], Names());
+        Assert.Contains(key, Assert.Single(book.Entries).RenderMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("preferences.json.tmp", "link")]
+    [InlineData("preferences.json.tmp", "folder")]
+    [InlineData("preferences.json.tmp", "fifo")]
+    [InlineData("preferences.json.bak.tmp", "link")]
+    [InlineData("preferences.json", "link")]
+    [InlineData("preferences.json", "fifo")]
+    [InlineData("preferences.json.bak", "link")]
+    [InlineData("preferences.json.bak", "fifo")]
+    public async Task What_is_not_a_file_is_set_aside_itself_and_nothing_outside_is_written(string name, string kind)
+    {
+        Run(store => store.SetInt("coins", 7));
+        var outside = Path.Combine(folder, "..", Path.GetFileName(folder) + "-outside");
+        File.WriteAllText(outside, "the player's own");
+        Plant(Path.Combine(folder, name), kind, outside);
+
+        await Task.Run(() => Run(store => store.SetInt("coins", store.GetInt("coins") + 1))).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Run(store => Assert.Equal(8, store.GetInt("coins")));
+        Assert.Equal("the player's own", File.ReadAllText(outside));
+        File.Delete(outside);
+        Assert.Equal(kind, Planted(StoreFile + ".unreadable-1"));
+        Assert.All(["preferences.json", "preferences.json.bak"], file => Assert.Equal("file", Planted(Path.Combine(folder, file))));
+    }
+
+    [Fact]
+    public void A_profile_far_larger_than_any_is_set_aside_unread()
+    {
+        var found = $$"""{"Coins": 3050, "Nick": "{{new string('x', 2 << 20)}}"}""";
+        File.WriteAllText(StoreFile, found);
+        File.WriteAllText(StoreFile + ".bak", found);
+
+        Run(store => store.SetInt("Coins", store.GetInt("Coins", 450)));
+
+        Assert.Equal([found, found], Directory.GetFiles(folder, "*.unreadable-*").Order().Select(File.ReadAllText));
+        Run(store => Assert.Equal(450, store.GetInt("Coins", 450)));
+    }
+
+    [Fact]
+    public void A_folder_deleted_while_the_game_runs_is_made_again_with_the_profile_in_it()
+    {
+        Run(store =>
+        {
+            store.SetInt("coins", 1);
+            store.Commit();
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(StoreFile + ".bak"), TimeSpan.FromSeconds(30)));
+            Directory.Delete(folder, recursive: true);
+            store.SetInt("coins", 2);
+        });
+
+        Run(store => Assert.Equal(2, store.GetInt("coins")));
+        Assert.Empty(book.Entries);
+    }
+
+    [Fact]
+    public void The_store_records_each_change_it_commits_and_nothing_else()
+    {
+        var debug = new LogBook(Serilog.Events.LogEventLevel.Debug);
+        File.WriteAllText(StoreFile, """{"kept": 1, "gone": "x", "same": 2}""");
+        using var file = new PreferenceFile(folder, book.Log);
+        var store = new PreferenceStore(file, debug.Log);
+        store.SetInt("same", 2);
+        store.SetString("new", "\n");
+        store.DeleteKey("gone");
+        store.Commit();
+        store.Commit();
+        store.DeleteAll();
+        store.Commit();
+
+        Assert.Equal(["Committed {\"new\":\"\\n\",\"gone\":null}", "Committed {\"kept\":null,\"same\":null,\"new\":null}"],
+            debug.Entries.Select(entry => entry.RenderMessage(CultureInfo.InvariantCulture)));
+    }
+
     [Fact]
     public void A_disk_that_refuses_is_mentioned_once_and_tried_again_on_closing()
     {
@@ -176,6 +269,24 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.Equal(2, book.Entries.Count(entry => entry.Level == Serilog.Events.LogEventLevel.Warning));
     }
+
+    string[] Names() => [.. Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order().Cast<string>()];
+
+    static void Plant(string path, string kind, string outside)
+    {
+        File.Delete(path);
+        if (kind == "link")
+            File.CreateSymbolicLink(path, outside);
+        else if (kind == "folder")
+            Directory.CreateDirectory(path);
+        else
+            System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+    }
+
+    static string Planted(string path) => PlainFile.At(path) == PlainFile.Kind.File ? "file"
+        : new FileInfo(path).LinkTarget is not null ? "link"
+        : Directory.Exists(path) ? "folder"
+        : File.Exists(path) ? "fifo" : "nothing";
 
     // A file where the folder was: nothing can be written into it, nor can the folder be made again.
     void Block()
