@@ -229,6 +229,25 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void Whatever_fails_in_one_save_is_told_and_the_next_save_is_tried()
+    {
+        var disk = new FakeDisk { Fault = new ArgumentException("too long to write") };
+        using var file = new PreferenceFile("/saves", book.Log, disk);
+        var store = new PreferenceStore(file);
+        store.SetInt("coins", 1);
+        store.Commit();
+        Assert.True(SpinWait.SpinUntil(() => !file.CanSave, TimeSpan.FromSeconds(30)));
+
+        disk.Fault = null;
+        store.SetInt("coins", 2);
+        store.Commit();
+
+        Assert.True(SpinWait.SpinUntil(() => file.CanSave, TimeSpan.FromSeconds(30)));
+        Assert.Contains("\"coins\": 2", disk.Files["preferences.json"], StringComparison.Ordinal);
+        Assert.Contains("too long to write", book.Entries.First().RenderMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_disk_that_refuses_is_mentioned_once_and_tried_again_on_closing()
     {
         Block();

@@ -48,8 +48,13 @@ sealed class FakeDisk : IPreferenceDisk
     {
     }
 
+    /// <summary>Thrown by every write while it is set, as a fault of the program's own would be.</summary>
+    public Exception? Fault { get; set; }
+
     public void WriteSynced(string path, string text)
     {
+        if (Fault is not null)
+            throw Fault;
         if (names.GetValueOrDefault(path) is { IsFolder: true })
             throw new UnauthorizedAccessException($"{path} is a folder");
         if (Steps <= StopsAt)
