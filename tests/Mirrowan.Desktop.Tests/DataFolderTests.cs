@@ -92,7 +92,7 @@ public sealed class DataFolderTests : IDisposable
     {
         using var folder = new DataFolder(root);
         if (kind == "large")
-            File.WriteAllText(folder.PathOf("config.json"), $$$"""{"BuildConfig": {"Pad": "{{{new string('x', 2 << 20)}}}"}}""");
+            File.WriteAllText(folder.PathOf("config.json"), """{"BuildConfig": {"IsOffAds": true}}""" + new string(' ', 2 << 20));
         else
             Plant(folder.PathOf("config.json"), kind, folder.PathOf("elsewhere.json"));
 
