@@ -181,16 +181,23 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_profile_far_larger_than_any_is_set_aside_unread()
+    public void A_value_far_too_long_costs_that_value_and_the_file_is_kept_before_the_game_plays()
     {
         var found = $$"""{"Coins": 3050, "Nick": "{{new string('x', 2 << 20)}}"}""";
         File.WriteAllText(StoreFile, found);
         File.WriteAllText(StoreFile + ".bak", found);
 
-        Run(store => store.SetInt("Coins", store.GetInt("Coins", 450)));
+        using (var file = new PreferenceFile(folder, book.Log))
+        {
+            var store = new PreferenceStore(file);
+            Assert.Equal(found, File.ReadAllText(StoreFile + ".odd-values-1"));
+            Assert.Equal((3050, null), (store.GetInt("Coins", 450), store.GetString("Nick")));
+        }
 
-        Assert.Equal([found, found], Directory.GetFiles(folder, "*.unreadable-*").Order().Select(File.ReadAllText));
-        Run(store => Assert.Equal(450, store.GetInt("Coins", 450)));
+        Run(store => store.SetInt("Coins", store.GetInt("Coins", 450) + 1));
+        Run(store => Assert.Equal(3051, store.GetInt("Coins", 450)));
+        Assert.Equal(["preferences.json", "preferences.json.bak", "preferences.json.odd-values-1"], Names());
+        Assert.Contains("Nick", Assert.Single(book.Entries).RenderMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -5,11 +5,15 @@ namespace Mirrowan.Engine;
 
 sealed partial class LocalDisk : IPreferenceDisk
 {
+    // A profile is some kilobytes. One of hundreds of megabytes is still read, for all its other values, but one too large to be
+    // held as text at all is set aside unread.
+    const long MostBytes = 1 << 29;
+
     public string? Read(string path)
     {
         try
         {
-            return PlainFile.ReadAllText(path);
+            return PlainFile.ReadAllText(path, MostBytes);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && At(path) == PlainFile.Kind.None)
         {

@@ -54,6 +54,15 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public Dictionary<string, object?> Load()
     {
+        var values = Read(out var wasLarge);
+        // What a profile far larger than any real one took while it was read goes back to the system before the game plays.
+        if (wasLarge)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return values;
+    }
+
+    Dictionary<string, object?> Read(out bool wasLarge)
+    {
         var main = Copy.Look(disk, path);
         var lastGood = Copy.Look(disk, LastGoodPath);
         var copies = main.Values is not null ? [] : new[] { Copy.Look(disk, Unfinished), lastGood, Copy.Look(disk, LastGoodPath + ".tmp") };
@@ -61,8 +70,16 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         asLoaded = source?.Text;
         if (source?.OddKeys is [_, ..] oddKeys)
             KeepAsLoaded(oddKeys);
+        wasLarge = new[] { main, lastGood }.Concat(copies).Any(copy => copy.Text?.Length > PlainFile.MostReadBytes);
         try
         {
+            // A profile far larger than any real one is not held as text until a save replaces it: it is kept now, and replaced at once.
+            if (asLoaded?.Length > PlainFile.MostReadBytes && source?.OddKeys is [_, ..])
+            {
+                KeepAsFound();
+                Save(new(source.Values!));
+            }
+
             if (source != main)
                 Repair(main, lastGood, source);
             else if (lastGood.IsDamaged)
@@ -74,6 +91,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             log.Warning("{File} can't be repaired, so it is left as it is and progress will not be saved: {Reason}", path, error.Message);
         }
 
+        if (asLoaded?.Length > PlainFile.MostReadBytes)
+            asLoaded = null;
         return source?.Values is { } values ? new(values) : [];
     }
 
@@ -163,19 +182,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         {
             // A folder deleted while the game runs is made again, rather than losing all that the game holds at its end.
             disk.MakeFolder(folder);
-            string[]? keys;
-            lock (unusableLock)
-                keys = unusable;
-            if (keys is not null && asLoaded is not null)
-            {
-                var kept = FreeName("odd-values");
-                disk.WriteSynced(kept, asLoaded);
-                disk.SyncFolder(folder);
-                asLoaded = null;
-                log.Warning("{Keys} in {File} can't be used and read as their defaults; the file as it was is kept as {Kept}",
-                    string.Join(", ", keys), path, Path.GetFileName(kept));
-            }
-
+            KeepAsFound();
             var text = PreferenceJson.Write(values);
             WriteWhole(path, text);
             WriteWhole(LastGoodPath, text);
@@ -190,6 +197,21 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
                 log.Warning("Progress can't be saved to {File}: {Reason}", path, error.Message);
             (hasWarned, refused, canSave) = (true, values, false);
         }
+    }
+
+    void KeepAsFound()
+    {
+        string[]? keys;
+        lock (unusableLock)
+            keys = unusable;
+        if (keys is null || asLoaded is null)
+            return;
+        var kept = FreeName("odd-values");
+        disk.WriteSynced(kept, asLoaded);
+        disk.SyncFolder(folder);
+        asLoaded = null;
+        log.Warning("{Keys} in {File} can't be used and read as their defaults; the file as it was is kept as {Kept}",
+            string.Join(", ", keys), path, Path.GetFileName(kept));
     }
 
     void WriteWhole(string file, string text)

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
@@ -7,7 +8,7 @@ namespace Mirrowan.Engine;
 /// <summary>The store as one flat JSON object. What is neither a number nor a text is kept as it was found.</summary>
 static class PreferenceJson
 {
-    /// <summary>None unless it is a whole JSON object. A value that can't be held, and a key given twice, are left out and named.</summary>
+    /// <summary>None unless it is a whole JSON object. A value that can't be held or is too long, and a key given twice, are left out and named.</summary>
     public static Found? TryRead(string text)
     {
         try
@@ -74,6 +75,10 @@ static class PreferenceJson
     // Text with half a surrogate pair can't be read; a foreign value is kept only where it can be written back as it was.
     static bool TryValue(JsonElement found, out object? value)
     {
+        value = null;
+        // A value larger than a whole profile should be is never made into text: it would be held through the game.
+        if (JsonMarshal.GetRawUtf8Value(found).Length > PlainFile.MostReadBytes)
+            return false;
         try
         {
             value = found.ValueKind switch
@@ -86,7 +91,6 @@ static class PreferenceJson
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            value = null;
             return false;
         }
     }
