@@ -200,8 +200,10 @@ public sealed class PreferenceTests : IDisposable
         Assert.Contains("Nick", Assert.Single(book.Entries).RenderMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_folder_deleted_while_the_game_runs_is_made_again_with_the_profile_in_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_deleted_while_the_game_runs_is_made_again_with_the_profile_in_it(bool isChangedSince)
     {
         Run(store =>
         {
@@ -209,10 +211,11 @@ public sealed class PreferenceTests : IDisposable
             store.Commit();
             Assert.True(SpinWait.SpinUntil(() => File.Exists(StoreFile + ".bak"), TimeSpan.FromSeconds(30)));
             Directory.Delete(folder, recursive: true);
-            store.SetInt("coins", 2);
+            if (isChangedSince)
+                store.SetInt("coins", 2);
         });
 
-        Run(store => Assert.Equal(2, store.GetInt("coins")));
+        Run(store => Assert.Equal(isChangedSince ? 2 : 1, store.GetInt("coins")));
         Assert.Empty(book.Entries);
     }
 

@@ -25,6 +25,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     readonly Lock unusableLock = new();
     string[]? unusable;
     Dictionary<string, object?>? refused;
+    Dictionary<string, object?>? written;
     string? asLoaded;
     bool isHeld;
     bool hasWarned;
@@ -67,7 +68,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         var lastGood = Copy.Look(disk, LastGoodPath);
         var copies = main.Values is not null ? [] : new[] { Copy.Look(disk, Unfinished), lastGood, Copy.Look(disk, LastGoodPath + ".tmp") };
         var source = main.Values is not null ? main : copies.FirstOrDefault(copy => copy.Values is not null);
-        asLoaded = source?.Text;
+        (asLoaded, written) = (source?.Text, source?.Values);
         if (source?.OddKeys is [_, ..] oddKeys)
             KeepAsLoaded(oddKeys);
         wasLarge = new[] { main, lastGood }.Concat(copies).Any(copy => copy.Text?.Length > PlainFile.MostReadBytes);
@@ -174,6 +175,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
         if (refused is not null)
             Write(refused);
+        // A folder deleted since the last save is made again with the profile in it, rather than leaving the player none.
+        else if (written is not null && !isHeld && disk.At(path) == PlainFile.Kind.None)
+            Write(written);
     }
 
     void Write(Dictionary<string, object?> values)
@@ -188,7 +192,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             WriteWhole(LastGoodPath, text);
             if (!canSave)
                 log.Information("Progress is saved again to {File}", path);
-            (refused, hasWarned, canSave) = (null, false, true);
+            (refused, written, hasWarned, canSave) = (null, values, false, true);
         }
         catch (Exception error)
         {

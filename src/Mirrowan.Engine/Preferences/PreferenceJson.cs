@@ -13,8 +13,9 @@ static class PreferenceJson
     {
         try
         {
-            // Any depth is read, so that one value nested too deep costs that value only.
-            using var json = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = int.MaxValue });
+            // Any depth is read, so that one value nested too deep costs that value only. Parsed from bytes of its own, which the
+            // collector takes back, rather than from a shared pool that would keep a huge profile's for as long as the game runs.
+            using var json = JsonDocument.Parse(Encoding.UTF8.GetBytes(text).AsMemory(), new JsonDocumentOptions { MaxDepth = int.MaxValue });
             var values = new Dictionary<string, object?>();
             var odd = new List<string>();
             foreach (var entry in json.RootElement.EnumerateObject())
