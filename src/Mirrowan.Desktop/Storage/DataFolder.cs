@@ -8,7 +8,7 @@ sealed class DataFolder : IDisposable
 {
     readonly FileStream? claim;
     readonly string? whyUnwritable;
-    readonly List<string> asides = [];
+    readonly List<(string, string)> asides = [];
 
     public DataFolder(string path)
     {
@@ -20,7 +20,7 @@ sealed class DataFolder : IDisposable
         {
             // The system lets go of it when the process dies, so a crash leaves no stale lock.
             if (PlainFile.SetAside(PathOf("lock")) is { } aside)
-                asides.Add(aside);
+                asides.Add((PathOf("lock"), aside));
             claim = PlainFile.Open(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Read, isClaimed: true);
         }
         catch (IOException error) when (error is not NotAFileException)

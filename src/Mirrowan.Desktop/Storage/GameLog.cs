@@ -21,7 +21,7 @@ static class GameLog
             .MinimumLevel.Is(hasDebugLines ? LogEventLevel.Debug : LogEventLevel.Information)
             .WriteTo.Sink(new TerminalSink(terminal), LogEventLevel.Warning);
         var file = folder.PathOf("log.txt");
-        List<string> asides = [];
+        List<(string, string)> asides = [];
         try
         {
             asides = GrowingFile.TurnOver(file, MostBytes / 2);

@@ -8,14 +8,14 @@ static class GrowingFile
     /// What is not a file at its names is set aside first. Once the file has reached that size it becomes the one older copy, and a
     /// new one begins.
     /// </summary>
-    /// <returns>The names that what was set aside has now.</returns>
-    public static List<string> TurnOver(string path, long bytes)
+    /// <returns>What was set aside, and as what.</returns>
+    public static List<(string File, string Aside)> TurnOver(string path, long bytes)
     {
-        var asides = new List<string>();
+        var asides = new List<(string, string)>();
         foreach (var name in (string[])[path, path + ".old"])
         {
             if (PlainFile.SetAside(name) is { } aside)
-                asides.Add(aside);
+                asides.Add((name, aside));
         }
 
         if (new FileInfo(path) is { Exists: true } file && file.Length >= bytes)
@@ -23,10 +23,10 @@ static class GrowingFile
         return asides;
     }
 
-    public static void Warn(ILogger log, IEnumerable<string> asides)
+    public static void Warn(ILogger log, IEnumerable<(string File, string Aside)> asides)
     {
-        foreach (var aside in asides)
-            log.Warning("Something that is not a file stood in the way of the game's own, and was set aside as {Aside}", aside);
+        foreach (var (file, aside) in asides)
+            log.Warning("{File} is not a file, so it is set aside as {Aside}", file, Path.GetFileName(aside));
     }
 
     /// <summary>Adds to the end of the file, never through a link.</summary>

@@ -27,13 +27,23 @@ public static partial class PlainFile
     /// <exception cref="IOException">Something else than a file is there, or more than it may hold.</exception>
     public static string? ReadAllText(string path, long mostBytes = MostReadBytes)
     {
+        if (ReadAllBytes(path, mostBytes) is not { } bytes)
+            return null;
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    /// <inheritdoc cref="ReadAllText"/>
+    public static byte[]? ReadAllBytes(string path, long mostBytes = MostReadBytes)
+    {
         if (At(path) == Kind.None)
             return null;
         using var stream = Open(path, FileMode.Open, FileAccess.Read);
         if (stream.Length > mostBytes)
             throw new IOException($"{path} is larger than {mostBytes} bytes, far more than it could hold in play");
-        using var reader = new StreamReader(stream, Encoding.UTF8);
-        return reader.ReadToEnd();
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 
     /// <summary>Opens it as <see cref="File.Open(string, FileMode, FileAccess, FileShare)"/> would, or refuses.</summary>

@@ -4,7 +4,7 @@ namespace Mirrowan.Engine;
 interface IPreferenceDisk
 {
     /// <summary>None where nothing has that name; throws where something does but can't be read, such as a folder or a link.</summary>
-    string? Read(string path);
+    byte[]? Read(string path);
 
     /// <summary>What stands at that name itself, without following a link.</summary>
     PlainFile.Kind At(string path);
@@ -12,7 +12,7 @@ interface IPreferenceDisk
     void MakeFolder(string folder);
 
     /// <summary>Creates or empties the file, writes it and waits until it is on the disk; refuses where no file stands.</summary>
-    void WriteSynced(string path, string text);
+    void WriteSynced(string path, byte[] bytes);
 
     /// <summary>Renames a file or a folder, and never onto a name that is taken unless told to replace a file there.</summary>
     void Move(string from, string to, bool replaces = false);

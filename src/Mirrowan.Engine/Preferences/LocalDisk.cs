@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace Mirrowan.Engine;
 
@@ -9,11 +8,11 @@ sealed partial class LocalDisk : IPreferenceDisk
     // held as text at all is set aside unread.
     const long MostBytes = 1 << 29;
 
-    public string? Read(string path)
+    public byte[]? Read(string path)
     {
         try
         {
-            return PlainFile.ReadAllText(path, MostBytes);
+            return PlainFile.ReadAllBytes(path, MostBytes);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && At(path) == PlainFile.Kind.None)
         {
@@ -25,10 +24,10 @@ sealed partial class LocalDisk : IPreferenceDisk
 
     public void MakeFolder(string folder) => Directory.CreateDirectory(folder);
 
-    public void WriteSynced(string path, string text)
+    public void WriteSynced(string path, byte[] bytes)
     {
         using var stream = PlainFile.Open(path, FileMode.Create, FileAccess.Write);
-        stream.Write(Encoding.UTF8.GetBytes(text));
+        stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
 

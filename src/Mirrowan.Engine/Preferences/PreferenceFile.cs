@@ -26,7 +26,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     string[]? unusable;
     Dictionary<string, object?>? refused;
     Dictionary<string, object?>? written;
-    string? asLoaded;
+    byte[]? asLoaded;
     bool isHeld;
     bool hasWarned;
 
@@ -218,7 +218,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             string.Join(", ", keys), path, Path.GetFileName(kept));
     }
 
-    void WriteWhole(string file, string text)
+    void WriteWhole(string file, byte[] text)
     {
         foreach (var name in (string[])[file + ".tmp", file])
         {
@@ -232,7 +232,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     }
 
     /// <summary>What lies at one name: nothing, something that can't be read, or a profile.</summary>
-    sealed record Copy(string Path, bool IsThere, string? Text, Dictionary<string, object?>? Values, IReadOnlyList<string>? OddKeys = null)
+    sealed record Copy(string Path, bool IsThere, byte[]? Text, Dictionary<string, object?>? Values, IReadOnlyList<string>? OddKeys = null)
     {
         public bool IsDamaged => IsThere && Values is null;
 

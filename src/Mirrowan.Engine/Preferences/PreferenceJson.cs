@@ -9,16 +9,17 @@ namespace Mirrowan.Engine;
 static class PreferenceJson
 {
     /// <summary>None unless it is a whole JSON object. A value that can't be held or is too long, and a key given twice, are left out and named.</summary>
-    public static Found? TryRead(string text)
+    public static Found? TryRead(byte[] bytes)
     {
         try
         {
-            // Any depth is read, so that one value nested too deep costs that value only. Parsed from bytes of its own, which the
-            // collector takes back, rather than from a shared pool that would keep a huge profile's for as long as the game runs.
-            using var json = JsonDocument.Parse(Encoding.UTF8.GetBytes(text).AsMemory(), new JsonDocumentOptions { MaxDepth = int.MaxValue });
+            // Any depth is read, so that one value nested too deep costs that value only. Parsed from the file's own bytes, so that
+            // a huge profile leaves nothing behind in a shared pool, nor text the collector is slow to give back.
+            var json = bytes.AsMemory(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
+            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = int.MaxValue });
             var values = new Dictionary<string, object?>();
             var odd = new List<string>();
-            foreach (var entry in json.RootElement.EnumerateObject())
+            foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (!TryName(entry, out var key) || !TryValue(entry.Value, out var value))
                     odd.Add(key ?? "a key that can't be read");
@@ -36,7 +37,7 @@ static class PreferenceJson
         }
     }
 
-    public static string Write(Dictionary<string, object?> values, bool isIndented = true)
+    public static byte[] Write(Dictionary<string, object?> values, bool isIndented = true)
     {
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = isIndented }))
@@ -56,7 +57,7 @@ static class PreferenceJson
             json.WriteEndObject();
         }
 
-        return Encoding.UTF8.GetString(bytes.ToArray());
+        return bytes.ToArray();
     }
 
     static bool TryName(JsonProperty entry, [NotNullWhen(true)] out string? key)

@@ -1,3 +1,4 @@
+using System.Text;
 using Serilog;
 
 namespace Mirrowan.Engine;
@@ -68,7 +69,7 @@ public sealed class PreferenceStore(IPreferenceStorage storage, ILogger? log = n
         {
             storage.Save(new Dictionary<string, object?>(values));
             if (log?.IsEnabled(Serilog.Events.LogEventLevel.Debug) == true)
-                log.Debug("Committed {Changes:l}", PreferenceJson.Write(changed.ToDictionary(key => key, values.GetValueOrDefault), isIndented: false));
+                log.Debug("Committed {Changes:l}", Encoding.UTF8.GetString(PreferenceJson.Write(changed.ToDictionary(key => key, values.GetValueOrDefault), isIndented: false)));
         }
 
         changed.Clear();
