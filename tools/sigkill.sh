@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # Kills the given program with SIGKILL at random moments, again and again, in a fight that saves at every life and hit:
 #   xvfb-run -a bash tools/sigkill.sh artifacts/bin/Mirrowan.Desktop/release/mirrowan [TIMES] [SEED]
-# After every kill the profile must read, and every value whose save the log tells of must hold what the game had saved a second
-# before the kill, or something it saved later. A run that had logged no save yet must have left the profile as it found it.
+# After every kill the profile must read, and every key of it must hold what the game had committed a second before the kill, or
+# something it committed later, as its log tells; a key that nothing changed must hold what it held.
 set -euo pipefail
 program=$(realpath "$1")
 times=${2:-100}
@@ -11,8 +11,6 @@ data=$(mktemp -d)
 game=
 trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$data"' EXIT
 stored() { jq -c "$1" "$data/preferences.json"; }
-# One "key<TAB>value" line for each key of a profile.
-flat() { jq -r 'to_entries[] | "\(.key)\t\(.value | if type == "string" then . else tojson end)"' "$1"; }
 echo '{"_playerFirstStart": 0}' >"$data/preferences.json"
 
 # this_run SEED: the log lines of the run started with that seed; none if it was killed before its first line.
@@ -22,43 +20,22 @@ this_run() {
     END { for (i = 1; i <= n; i++) print lines[i] }' "$data/log.txt"
 }
 
-# misjudged CUTOFF BEFORE RUN NOW: each value the run's log says it saved that NOW holds neither as it stood at the cutoff (or in
-# BEFORE, if not saved by then) nor as saved later. Fight values are logged one by one, the profile's as "key=value, ...".
+# commits RUN: each change the store committed in that run, as {"at": TIME, "changes": {KEY: VALUE, ...}}, a deleted key as null.
+commits() {
+  sed -nE 's/^([0-9]{4}-[0-9]{2}-[0-9]{2} [0-9:.]{12}) DBG Committed (\{.*\})$/{"at": "\1", "changes": \2}/p' "$1"
+}
+
+# misjudged CUTOFF BEFORE COMMITS NOW: each key of the profiles and the commits that NOW holds neither what was committed by the
+# cutoff (or what BEFORE held, if nothing was by then) nor anything committed later. Absent and null are the same.
 misjudged() {
-  awk -F '\t' -v cutoff="$1" '
-    function saved(key, value) {
-      judged[key] = 1
-      if (at <= cutoff) { held[key] = value; later[key] = "" } else later[key] = later[key] SUBSEP value
-    }
-    function same(a, b) {
-      if (a == b) return 1
-      if (a !~ /^-?[0-9.eE+-]+$/ || b !~ /^-?[0-9.eE+-]+$/) return 0
-      return (a - b) ^ 2 <= 1e-8 * (1 + a ^ 2)
-    }
-    FILENAME == ARGV[2] { before[$1] = $2; next }
-    FILENAME == ARGV[4] { now[$1] = $2; next }
-    !/^[0-9][0-9][0-9][0-9]-[0-9][0-9]-[0-9][0-9] / { next }
-    {
-      at = substr($0, 1, 23); text = substr($0, 29)
-      if (text ~ /^SAVE PROFILE\. /) {
-        n = split(substr(text, 15), pairs, ", ")
-        for (i = 1; i <= n; i++) { eq = index(pairs[i], "="); saved(substr(pairs[i], 1, eq - 1), substr(pairs[i], eq + 1)) }
-      }
-      else if (text ~ /^SAVE CORE\. Start fight with: /) saved("EnemyNameKey", substr(text, 30))
-      else if (text ~ /^SAVE CORE\. Player health: /) saved("CurrentPlayerHealth", substr(text, 27))
-      else if (text ~ /^SAVE CORE\. Enemy health: /) saved("CurrentEnemyHealth", substr(text, 26))
-      else if (text == "SAVE CORE. Delete") { saved("EnemyNameKey", "none"); saved("CurrentPlayerHealth", "none"); saved("CurrentEnemyHealth", "none") }
-    }
-    END {
-      for (key in judged) {
-        expected = key in held ? held[key] : key in before ? before[key] : "none"
-        value = key in now ? now[key] : "none"
-        ok = same(value, expected)
-        n = split(later[key], afterwards, SUBSEP)
-        for (i = 2; i <= n && !ok; i++) ok = same(value, afterwards[i])
-        if (!ok) print key " was " expected " a second before" (n > 1 ? ", then" later[key] : "") ", but " value " is stored"
-      }
-    }' /dev/null <(flat "$2") "$3" <(flat "$4") | sort | tr '\034' ' '
+  jq -rn --arg cutoff "$1" --slurpfile before "$2" --slurpfile commits "$3" --slurpfile now "$4" '
+    $before[0] as $before | $now[0] as $now
+    | ([$before] + [$commits[] | select(.at <= $cutoff) | .changes] | add) as $held
+    | [$commits[] | select(.at > $cutoff) | .changes] as $later
+    | ([$before, $now] + [$commits[].changes] | add | keys[]) as $key
+    | [$later[] | select(has($key)) | .[$key]] as $since
+    | select([$held[$key]] + $since | any(. == $now[$key]) | not)
+    | "\($key) was \($held[$key] | tojson) a second before\($since | map(", then \(tojson)") | join("")), but \($now[$key] | tojson) is stored"'
 }
 
 failures=0
@@ -85,16 +62,11 @@ for ((kill = 1; kill <= times; kill++)); do
     fail "the profile can't be read: $(head -c 200 "$data/preferences.json")"
     continue
   fi
-  this_run "$kill" >"$data/run.txt"
-  if ! grep -q ' SAVE ' "$data/run.txt"; then
-    [[ $(jq -S . "$data/preferences.json") == $(jq -S . "$data/before.json") ]] ||
-      fail "nothing was saved yet, but the profile changed: $(diff <(flat "$data/before.json") <(flat "$data/preferences.json") | head -c 300)"
-    continue
-  fi
+  this_run "$kill" | commits /dev/stdin >"$data/commits.jsonl"
   cutoff=$(date -d "@$(awk -v at="$at" 'BEGIN { printf "%.3f", at - 1 }')" '+%F %T.%3N')
   while IFS= read -r wrong; do
     fail "$wrong"
-  done < <(misjudged "$cutoff" "$data/before.json" "$data/run.txt" "$data/preferences.json")
+  done < <(misjudged "$cutoff" "$data/before.json" "$data/commits.jsonl" "$data/preferences.json")
 done
 
 # The last launch reads what the last kill left.

@@ -21,6 +21,9 @@ public sealed class AmbrelHost
     /// <summary>Where the developer override file is looked for; null when there is no such folder.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>A file of that folder, or null where there is none; throws an <see cref="IOException"/> where it can't be read.</summary>
+    public Func<string, string?> ReadFile { get; init; } = file => File.Exists(file) ? File.ReadAllText(file) : null;
+
     /// <summary>Stays the caller's to dispose. When null, the platform's own is made at the first request.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 }

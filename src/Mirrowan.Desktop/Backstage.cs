@@ -82,7 +82,7 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
         return new MirrowanGame(new Host
         {
             Assets = assets,
-            Preferences = new PreferenceStore(files.Preferences),
+            Preferences = new PreferenceStore(files.Preferences, log),
             Log = log,
             Analytics = files.Analytics,
             WallClock = TimeProvider.System,

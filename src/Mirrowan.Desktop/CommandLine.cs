@@ -33,7 +33,7 @@ static class CommandLine
 
         int Complain(string message, int exitCode)
         {
-            errors.WriteLine($"mirrowan: {message.ReplaceLineEndings(" ").Trim()}");
+            errors.WriteLine($"mirrowan: {message.ReplaceLineEndings(" ").Trim().Escaped()}");
             return exitCode;
         }
     }

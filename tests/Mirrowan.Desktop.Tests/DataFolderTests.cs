@@ -54,6 +54,64 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("config.json", Assert.Throws<StartException>(folder.ReadConfig).Message, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("log.txt", "link")]
+    [InlineData("log.txt", "fifo")]
+    [InlineData("analytics.jsonl", "link")]
+    [InlineData("analytics.jsonl", "fifo")]
+    [InlineData("lock", "link")]
+    [InlineData("lock", "fifo")]
+    public async Task What_is_not_a_file_is_set_aside_and_nothing_outside_is_written(string name, string kind)
+    {
+        var outside = root + "-outside";
+        File.WriteAllText(outside, "the player's own");
+        Plant(Path.Combine(root, name), kind, outside);
+
+        await Task.Run(() =>
+        {
+            using var folder = new DataFolder(root);
+            using var log = GameLog.Open(folder, terminal);
+            using var analytics = new AnalyticsFile(folder.PathOf("analytics.jsonl"), TimeProvider.System, log);
+            folder.OpenPreferences(log).Dispose();
+            log.Information("Played");
+            analytics.Send(AnalyticsKind.Start, "level");
+        }).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal("the player's own", File.ReadAllText(outside));
+        File.Delete(outside);
+        Assert.True(File.Exists(Path.Combine(root, name + ".unreadable-1")) || Directory.Exists(Path.Combine(root, name + ".unreadable-1")));
+        Assert.All(["log.txt", "analytics.jsonl", "lock"], file => Assert.Equal(PlainFile.Kind.File, PlainFile.At(Path.Combine(root, file))));
+        Assert.Contains("set aside", Assert.Single(TerminalLines), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("fifo")]
+    [InlineData("large")]
+    public async Task A_config_that_is_no_file_or_far_too_large_is_named_unread(string kind)
+    {
+        using var folder = new DataFolder(root);
+        if (kind == "large")
+            File.WriteAllText(folder.PathOf("config.json"), """{"BuildConfig": {"IsOffAds": true}}""" + new string(' ', 2 << 20));
+        else
+            Plant(folder.PathOf("config.json"), kind, folder.PathOf("elsewhere.json"));
+
+        var refused = await Task.Run(() => Assert.Throws<StartException>(folder.ReadConfig)).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Contains("config.json", refused.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Text_from_outside_reaches_the_terminal_and_the_log_with_its_control_characters_written_out()
+    {
+        using var folder = new DataFolder(root);
+        using (var log = GameLog.Open(folder, terminal))
+            log.Warning("The service answered {Answer}", "\u001b[2J\r\n2027-01-01 00:00:00.000 INF forged\u0007");
+
+        const string escaped = "The service answered \\u001b[2J\\u000d\\u000a2027-01-01 00:00:00.000 INF forged\\u0007";
+        Assert.Equal(["warning: " + escaped], TerminalLines);
+        Assert.EndsWith(escaped, Assert.Single(File.ReadLines(folder.PathOf("log.txt"))), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_log_is_literal_in_any_locale_and_the_terminal_hears_only_of_trouble()
     {
@@ -101,5 +159,13 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("""{"time":"2000-01-01T00:00:00Z","kind":"design","name":"event:99"}""", lines[^1]);
         Assert.Equal(Enumerable.Range(100 - lines.Count, lines.Count).Select(i => $"event:{i}"), lines.Select(line => (string?)JsonNode.Parse(line)!["name"]));
         Assert.All(new DirectoryInfo(root).GetFiles(), written => Assert.InRange(written.Length, 1, 1000));
+    }
+
+    static void Plant(string path, string kind, string outside)
+    {
+        if (kind == "link")
+            File.CreateSymbolicLink(path, outside);
+        else
+            System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
     }
 }

@@ -135,10 +135,132 @@ public sealed class PreferenceTests : IDisposable
         Run(store => Assert.Equal((2, 1f), (store.GetInt("coins"), store.GetFloat("ratio", 1))));
     }
 
+    [Theory]
+    [InlineData("\"Nick\": \"\\ud800\"", "Nick")]
+    [InlineData("\"\\udc00\": 1", "a key that can't be read")]
+    [InlineData("\"Deep\": " + "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", "Deep")]
+    [InlineData("\"Coins\": 5, \"Coins\": 2770", "Coins")]
+    public void A_value_that_cant_be_read_costs_that_value_and_the_file_is_kept_once(string odd, string key)
+    {
+        var found = $$"""{"Cups": 7, {{odd}}, "Emeralds": 3}""";
+        File.WriteAllText(StoreFile, found);
+        File.WriteAllText(StoreFile + ".bak", found);
+
+        Run(store => store.SetInt("Emeralds", store.GetInt("Emeralds") + 1));
+        Run(store => store.SetInt("Emeralds", store.GetInt("Emeralds") + 1));
+
+        Run(store => Assert.Equal((7, 5, 450), (store.GetInt("Cups"), store.GetInt("Emeralds"), store.GetInt("Coins", 450))));
+        Assert.Equal(found, File.ReadAllText(StoreFile + ".odd-values-1"));
+        Assert.Equal(["preferences.json", "preferences.json.bak", "preferences.json.odd-values-1"], Names());
+        Assert.Contains(key, Assert.Single(book.Entries).RenderMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("preferences.json.tmp", "link")]
+    [InlineData("preferences.json.tmp", "folder")]
+    [InlineData("preferences.json.tmp", "fifo")]
+    [InlineData("preferences.json.bak.tmp", "link")]
+    [InlineData("preferences.json", "link")]
+    [InlineData("preferences.json", "fifo")]
+    [InlineData("preferences.json.bak", "link")]
+    [InlineData("preferences.json.bak", "fifo")]
+    public async Task What_is_not_a_file_is_set_aside_itself_and_nothing_outside_is_written(string name, string kind)
+    {
+        Run(store => store.SetInt("coins", 7));
+        var outside = Path.Combine(folder, "..", Path.GetFileName(folder) + "-outside");
+        File.WriteAllText(outside, "the player's own");
+        Plant(Path.Combine(folder, name), kind, outside);
+
+        await Task.Run(() => Run(store => store.SetInt("coins", store.GetInt("coins") + 1))).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Run(store => Assert.Equal(8, store.GetInt("coins")));
+        Assert.Equal("the player's own", File.ReadAllText(outside));
+        File.Delete(outside);
+        Assert.Equal(kind, Planted(StoreFile + ".unreadable-1"));
+        Assert.All(["preferences.json", "preferences.json.bak"], file => Assert.Equal("file", Planted(Path.Combine(folder, file))));
+    }
+
+    [Fact]
+    public void A_value_far_too_long_costs_that_value_and_the_file_is_kept_before_the_game_plays()
+    {
+        var found = $$"""{"Coins": 3050, "Nick": "{{new string('x', 2 << 20)}}"}""";
+        File.WriteAllText(StoreFile, found);
+        File.WriteAllText(StoreFile + ".bak", found);
+
+        using (var file = new PreferenceFile(folder, book.Log))
+        {
+            var store = new PreferenceStore(file);
+            Assert.Equal(found, File.ReadAllText(StoreFile + ".odd-values-1"));
+            Assert.Equal((3050, null), (store.GetInt("Coins", 450), store.GetString("Nick")));
+        }
+
+        Run(store => store.SetInt("Coins", store.GetInt("Coins", 450) + 1));
+        Run(store => Assert.Equal(3051, store.GetInt("Coins", 450)));
+        Assert.Equal(["preferences.json", "preferences.json.bak", "preferences.json.odd-values-1"], Names());
+        Assert.Contains("Nick", Assert.Single(book.Entries).RenderMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_deleted_while_the_game_runs_is_made_again_with_the_profile_in_it(bool isChangedSince)
+    {
+        Run(store =>
+        {
+            store.SetInt("coins", 1);
+            store.Commit();
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(StoreFile + ".bak"), TimeSpan.FromSeconds(30)));
+            Directory.Delete(folder, recursive: true);
+            if (isChangedSince)
+                store.SetInt("coins", 2);
+        });
+
+        Run(store => Assert.Equal(isChangedSince ? 2 : 1, store.GetInt("coins")));
+        Assert.Empty(book.Entries);
+    }
+
+    [Fact]
+    public void The_store_records_each_change_it_commits_and_nothing_else()
+    {
+        var debug = new LogBook(Serilog.Events.LogEventLevel.Debug);
+        File.WriteAllText(StoreFile, """{"kept": 1, "gone": "x", "same": 2}""");
+        using var file = new PreferenceFile(folder, book.Log);
+        var store = new PreferenceStore(file, debug.Log);
+        store.SetInt("same", 2);
+        store.SetString("new", "\n");
+        store.DeleteKey("gone");
+        store.Commit();
+        store.Commit();
+        store.DeleteAll();
+        store.Commit();
+
+        Assert.Equal(["Committed {\"new\":\"\\n\",\"gone\":null}", "Committed {\"kept\":null,\"same\":null,\"new\":null}"],
+            debug.Entries.Select(entry => entry.RenderMessage(CultureInfo.InvariantCulture)));
+    }
+
+    [Fact]
+    public void Whatever_fails_in_one_save_is_told_and_the_next_save_is_tried()
+    {
+        var disk = new FakeDisk { Fault = new ArgumentException("too long to write") };
+        using var file = new PreferenceFile("/saves", book.Log, disk);
+        var store = new PreferenceStore(file);
+        store.SetInt("coins", 1);
+        store.Commit();
+        Assert.True(SpinWait.SpinUntil(() => !file.CanSave, TimeSpan.FromSeconds(30)));
+
+        disk.Fault = null;
+        store.SetInt("coins", 2);
+        store.Commit();
+
+        Assert.True(SpinWait.SpinUntil(() => file.CanSave, TimeSpan.FromSeconds(30)));
+        Assert.Contains("\"coins\": 2", disk.Files["preferences.json"], StringComparison.Ordinal);
+        Assert.Contains("too long to write", book.Entries.First().RenderMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_disk_that_refuses_is_mentioned_once_and_tried_again_on_closing()
     {
-        var obstacle = Directory.CreateDirectory(StoreFile + ".tmp");
+        Block();
         Run(store => store.SetInt("coins", 1));
         Assert.Single(book.Entries);
 
@@ -147,7 +269,7 @@ public sealed class PreferenceTests : IDisposable
             store.SetInt("coins", 2);
             store.Commit();
             Assert.True(SpinWait.SpinUntil(() => book.Entries.Count == 2, TimeSpan.FromSeconds(30)));
-            obstacle.Delete();
+            Unblock();
         });
 
         Run(store => Assert.Equal(2, store.GetInt("coins")));
@@ -156,19 +278,18 @@ public sealed class PreferenceTests : IDisposable
     [Fact]
     public void Saving_that_fails_is_told_once_a_spell_and_tried_again_until_it_works()
     {
-        var obstacle = Path.Combine(folder, "preferences.json.tmp");
         using var file = new PreferenceFile(folder, book.Log);
         var store = new PreferenceStore(file);
         for (var spell = 1; spell <= 2; spell++)
         {
-            Directory.CreateDirectory(obstacle);
+            Block();
             store.SetInt("coins", spell);
             store.Commit();
             Assert.True(SpinWait.SpinUntil(() => !file.CanSave, TimeSpan.FromSeconds(30)));
             store.Commit();
             Assert.False(store.CanSave);
 
-            Directory.Delete(obstacle);
+            Unblock();
             Assert.True(SpinWait.SpinUntil(() => file.CanSave, TimeSpan.FromSeconds(30)));
             store.Commit();
             Assert.True(store.CanSave);
@@ -177,6 +298,33 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.Equal(2, book.Entries.Count(entry => entry.Level == Serilog.Events.LogEventLevel.Warning));
     }
+
+    string[] Names() => [.. Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order().Cast<string>()];
+
+    static void Plant(string path, string kind, string outside)
+    {
+        File.Delete(path);
+        if (kind == "link")
+            File.CreateSymbolicLink(path, outside);
+        else if (kind == "folder")
+            Directory.CreateDirectory(path);
+        else
+            System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+    }
+
+    static string Planted(string path) => PlainFile.At(path) == PlainFile.Kind.File ? "file"
+        : new FileInfo(path).LinkTarget is not null ? "link"
+        : Directory.Exists(path) ? "folder"
+        : File.Exists(path) ? "fifo" : "nothing";
+
+    // A file where the folder was: nothing can be written into it, nor can the folder be made again.
+    void Block()
+    {
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "");
+    }
+
+    void Unblock() => File.Delete(folder);
 
     void Run(Action<PreferenceStore> play)
     {

@@ -16,12 +16,12 @@ sealed record AssetOverride(
     public static AssetOverride? Load(AmbrelHost host)
     {
         var file = Path.Join(host.DataFolder, host.Env.AssetsOverrideFilePath);
-        if (host.DataFolder is null || !File.Exists(file))
+        if (host.DataFolder is null)
             return null;
 
         try
         {
-            return WireJson.Read<AssetOverride>(File.ReadAllText(file));
+            return host.ReadFile(file) is { } text ? WireJson.Read<AssetOverride>(text) : null;
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -39,8 +39,8 @@ sealed class AnalyticsFile(string path, TimeProvider clock, ILogger log, long mo
     {
         try
         {
-            GrowingFile.TurnOver(path, mostBytes - line.Length);
-            File.AppendAllBytes(path, line);
+            GrowingFile.Warn(log, GrowingFile.TurnOver(path, mostBytes - line.Length));
+            GrowingFile.Append(path, line);
         }
         catch (Exception error) when (error.IsFileFault())
         {

@@ -8,6 +8,7 @@ sealed class DataFolder : IDisposable
 {
     readonly FileStream? claim;
     readonly string? whyUnwritable;
+    readonly List<(string, string)> asides = [];
 
     public DataFolder(string path)
     {
@@ -18,9 +19,11 @@ sealed class DataFolder : IDisposable
         try
         {
             // The system lets go of it when the process dies, so a crash leaves no stale lock.
-            claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            if (PlainFile.SetAside(PathOf("lock")) is { } aside)
+                asides.Add((PathOf("lock"), aside));
+            claim = PlainFile.Open(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Read, isClaimed: true);
         }
-        catch (IOException)
+        catch (IOException error) when (error is not NotAFileException)
         {
             throw new StartException($"the game is already running on {Root}");
         }
@@ -38,7 +41,7 @@ sealed class DataFolder : IDisposable
         var file = PathOf("config.json");
         try
         {
-            return Path.Exists(file) ? GameConfig.Parse(File.ReadAllText(file)) : new GameConfig();
+            return PlainFile.ReadAllText(file) is { } text ? GameConfig.Parse(text) : new GameConfig();
         }
         catch (Exception error) when (error is ContentException || error.IsFileFault())
         {
@@ -50,6 +53,7 @@ sealed class DataFolder : IDisposable
     {
         if (whyUnwritable is not null)
             log.Warning("{Folder} can't be written, so progress will not be saved: {Reason}", Root, whyUnwritable);
+        GrowingFile.Warn(log, asides);
         return new PreferenceFile(Root, log) { IsKnownUnwritable = whyUnwritable is not null };
     }
 

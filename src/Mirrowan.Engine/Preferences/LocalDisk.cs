@@ -1,38 +1,37 @@
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace Mirrowan.Engine;
 
 sealed partial class LocalDisk : IPreferenceDisk
 {
-    public string? Read(string path)
+    // A profile is some kilobytes. One of hundreds of megabytes is still read, for all its other values, but one too large to be
+    // held as text at all is set aside unread.
+    const long MostBytes = 1 << 29;
+
+    public byte[]? Read(string path)
     {
         try
         {
-            return File.ReadAllText(path);
+            return PlainFile.ReadAllBytes(path, MostBytes);
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !Path.Exists(path))
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && At(path) == PlainFile.Kind.None)
         {
             return null;
         }
     }
 
-    public bool Exists(string path) => Path.Exists(path);
+    public PlainFile.Kind At(string path) => PlainFile.At(path);
 
-    public void WriteSynced(string path, string text)
+    public void MakeFolder(string folder) => Directory.CreateDirectory(folder);
+
+    public void WriteSynced(string path, byte[] bytes)
     {
-        using var stream = new FileStream(path, FileMode.Create);
-        stream.Write(Encoding.UTF8.GetBytes(text));
+        using var stream = PlainFile.Open(path, FileMode.Create, FileAccess.Write);
+        stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to, bool replaces = false)
-    {
-        if (Directory.Exists(from))
-            Directory.Move(from, to);
-        else
-            File.Move(from, to, replaces);
-    }
+    public void Move(string from, string to, bool replaces = false) => PlainFile.Move(from, to, replaces);
 
     public void SyncFolder(string folder)
     {

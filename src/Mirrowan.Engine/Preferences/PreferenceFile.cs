@@ -22,9 +22,11 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     Dictionary<string, object?>? waiting;
     volatile bool isClosing;
     volatile bool canSave = true;
+    readonly Lock unusableLock = new();
     string[]? unusable;
     Dictionary<string, object?>? refused;
-    string? asLoaded;
+    Dictionary<string, object?>? written;
+    byte[]? asLoaded;
     bool isHeld;
     bool hasWarned;
 
@@ -53,13 +55,32 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public Dictionary<string, object?> Load()
     {
+        var values = Read(out var wasLarge);
+        // What a profile far larger than any real one took while it was read goes back to the system before the game plays.
+        if (wasLarge)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return values;
+    }
+
+    Dictionary<string, object?> Read(out bool wasLarge)
+    {
         var main = Copy.Look(disk, path);
         var lastGood = Copy.Look(disk, LastGoodPath);
         var copies = main.Values is not null ? [] : new[] { Copy.Look(disk, Unfinished), lastGood, Copy.Look(disk, LastGoodPath + ".tmp") };
         var source = main.Values is not null ? main : copies.FirstOrDefault(copy => copy.Values is not null);
-        asLoaded = source?.Text;
+        (asLoaded, written) = (source?.Text, source?.Values);
+        if (source?.OddKeys is [_, ..] oddKeys)
+            KeepAsLoaded(oddKeys);
+        wasLarge = new[] { main, lastGood }.Concat(copies).Any(copy => copy.Text?.Length > PlainFile.MostReadBytes);
         try
         {
+            // A profile far larger than any real one is not held as text until a save replaces it: it is kept now, and replaced at once.
+            if (asLoaded?.Length > PlainFile.MostReadBytes && source?.OddKeys is [_, ..])
+            {
+                KeepAsFound();
+                Save(new(source.Values!));
+            }
+
             if (source != main)
                 Repair(main, lastGood, source);
             else if (lastGood.IsDamaged)
@@ -71,6 +92,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             log.Warning("{File} can't be repaired, so it is left as it is and progress will not be saved: {Reason}", path, error.Message);
         }
 
+        if (asLoaded?.Length > PlainFile.MostReadBytes)
+            asLoaded = null;
         return source?.Values is { } values ? new(values) : [];
     }
 
@@ -82,7 +105,11 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public void Hurry() => hurry.Set();
 
-    public void KeepAsLoaded(IReadOnlyCollection<string> unusableKeys) => Volatile.Write(ref unusable, [.. unusableKeys]);
+    public void KeepAsLoaded(IReadOnlyCollection<string> unusableKeys)
+    {
+        lock (unusableLock)
+            unusable = [.. (unusable ?? []).Union(unusableKeys)];
+    }
 
     /// <summary>Returns when everything saved is on the disk.</summary>
     public void Dispose()
@@ -118,18 +145,22 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         var asides = new List<string>();
         foreach (var file in files)
-        {
-            var aside = FreeName("unreadable");
-            disk.Move(file, aside);
-            asides.Add(Path.GetFileName(aside));
-        }
+            asides.Add(SetAside(file));
 
         if (asides.Count > 0)
             disk.SyncFolder(folder);
         return asides;
     }
 
-    string FreeName(string kind) => Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{kind}-{n}").First(name => !disk.Exists(name));
+    string SetAside(string file)
+    {
+        var aside = FreeName("unreadable");
+        disk.Move(file, aside);
+        return Path.GetFileName(aside);
+    }
+
+    string FreeName(string kind) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{kind}-{n}").First(name => disk.At(name) == PlainFile.Kind.None);
 
     void WriteUntilClosed()
     {
@@ -144,46 +175,64 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
         if (refused is not null)
             Write(refused);
+        // A folder deleted since the last save is made again with the profile in it, rather than leaving the player none.
+        else if (written is not null && !isHeld && disk.At(path) == PlainFile.Kind.None)
+            Write(written);
     }
 
     void Write(Dictionary<string, object?> values)
     {
         try
         {
-            if (Volatile.Read(ref unusable) is { } keys && asLoaded is not null)
-            {
-                var kept = FreeName("odd-values");
-                disk.WriteSynced(kept, asLoaded);
-                disk.SyncFolder(folder);
-                asLoaded = null;
-                log.Warning("{Keys} in {File} can't be used and read as their defaults; the file as it was is kept as {Kept}",
-                    string.Join(", ", keys), path, Path.GetFileName(kept));
-            }
-
+            // A folder deleted while the game runs is made again, rather than losing all that the game holds at its end.
+            disk.MakeFolder(folder);
+            KeepAsFound();
             var text = PreferenceJson.Write(values);
             WriteWhole(path, text);
             WriteWhole(LastGoodPath, text);
             if (!canSave)
                 log.Information("Progress is saved again to {File}", path);
-            (refused, hasWarned, canSave) = (null, false, true);
+            (refused, written, hasWarned, canSave) = (null, values, false, true);
         }
-        catch (Exception error) when (error.IsFileFault())
+        catch (Exception error)
         {
+            // Whatever goes wrong with one save, the next is tried: the writer never dies.
             if (!hasWarned)
                 log.Warning("Progress can't be saved to {File}: {Reason}", path, error.Message);
             (hasWarned, refused, canSave) = (true, values, false);
         }
     }
 
-    void WriteWhole(string file, string text)
+    void KeepAsFound()
     {
+        string[]? keys;
+        lock (unusableLock)
+            keys = unusable;
+        if (keys is null || asLoaded is null)
+            return;
+        var kept = FreeName("odd-values");
+        disk.WriteSynced(kept, asLoaded);
+        disk.SyncFolder(folder);
+        asLoaded = null;
+        log.Warning("{Keys} in {File} can't be used and read as their defaults; the file as it was is kept as {Kept}",
+            string.Join(", ", keys), path, Path.GetFileName(kept));
+    }
+
+    void WriteWhole(string file, byte[] text)
+    {
+        foreach (var name in (string[])[file + ".tmp", file])
+        {
+            if (disk.At(name) == PlainFile.Kind.Other)
+                log.Warning("{File} is not a file, so it is set aside as {Aside}", name, SetAside(name));
+        }
+
         disk.WriteSynced(file + ".tmp", text);
         disk.Move(file + ".tmp", file, replaces: true);
         disk.SyncFolder(folder);
     }
 
     /// <summary>What lies at one name: nothing, something that can't be read, or a profile.</summary>
-    sealed record Copy(string Path, bool IsThere, string? Text, Dictionary<string, object?>? Values)
+    sealed record Copy(string Path, bool IsThere, byte[]? Text, Dictionary<string, object?>? Values, IReadOnlyList<string>? OddKeys = null)
     {
         public bool IsDamaged => IsThere && Values is null;
 
@@ -191,7 +240,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         {
             try
             {
-                return disk.Read(path) is { } text ? new(path, true, text, PreferenceJson.TryRead(text)) : new(path, false, null, null);
+                return disk.Read(path) is not { } text ? new(path, false, null, null)
+                    : PreferenceJson.TryRead(text) is { } found ? new(path, true, text, found.Values, found.OddKeys)
+                    : new(path, true, text, null);
             }
             catch (Exception error) when (error.IsFileFault())
             {

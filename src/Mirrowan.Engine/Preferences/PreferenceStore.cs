@@ -1,16 +1,21 @@
+using System.Text;
+using Serilog;
+
 namespace Mirrowan.Engine;
 
 /// <summary>
 /// Numbers and texts by key. A value of another type than is asked for reads as absent. Changes reach the storage together, at
 /// <see cref="Commit"/>, which the game calls between frames: never half a purchase.
 /// </summary>
-public sealed class PreferenceStore(IPreferenceStorage storage)
+/// <param name="log">Hears of every change committed, as a debug line, so that what a kill left can be judged against it.</param>
+public sealed class PreferenceStore(IPreferenceStorage storage, ILogger? log = null)
 {
     readonly Dictionary<string, object?> values = storage.Load();
 
     // Read as absent although something is stored there: before it is written over, the storage keeps a copy of what it found.
     readonly HashSet<string> unusable = [];
     readonly HashSet<string> overwritten = [];
+    readonly HashSet<string> changed = [];
     bool isChanged;
     bool isUrgent;
 
@@ -42,11 +47,13 @@ public sealed class PreferenceStore(IPreferenceStorage storage)
     public void DeleteKey(string key)
     {
         Overwrite(key);
-        isChanged |= values.Remove(key);
+        if (values.Remove(key))
+            Changed(key);
     }
 
     public void DeleteAll()
     {
+        changed.UnionWith(values.Keys);
         values.Clear();
         isChanged = true;
     }
@@ -59,7 +66,13 @@ public sealed class PreferenceStore(IPreferenceStorage storage)
         if (overwritten.Count > 0)
             storage.KeepAsLoaded(overwritten);
         if (isChanged)
+        {
             storage.Save(new Dictionary<string, object?>(values));
+            if (log?.IsEnabled(Serilog.Events.LogEventLevel.Debug) == true)
+                log.Debug("Committed {Changes:l}", Encoding.UTF8.GetString(PreferenceJson.Write(changed.ToDictionary(key => key, values.GetValueOrDefault), isIndented: false)));
+        }
+
+        changed.Clear();
         if (isUrgent)
             storage.Hurry();
         (isChanged, isUrgent, CanSave) = (false, false, storage.CanSave);
@@ -69,8 +82,15 @@ public sealed class PreferenceStore(IPreferenceStorage storage)
     void Set(string key, object value)
     {
         Overwrite(key);
-        isChanged |= !value.Equals(values.GetValueOrDefault(key));
+        if (!value.Equals(values.GetValueOrDefault(key)))
+            Changed(key);
         values[key] = value;
+    }
+
+    void Changed(string key)
+    {
+        isChanged = true;
+        changed.Add(key);
     }
 
     bool Usable(string key, bool isUsable)

@@ -16,6 +16,7 @@ sealed class AvatarParts
             ReadText = TextResources.InFolder("data/avatar", host.Assets.FindText),
             OpenBrowser = address => host.OpenUrl(new Uri(address)),
             DataFolder = host.DataFolder,
+            ReadFile = file => PlainFile.ReadAllText(file),
         });
         View = new AmbrelLoginView(core.Look);
         if (core.Build.IsAmbrelActive)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mirrowan.Engine.Tests.Support;
 
 /// <summary>
@@ -26,21 +28,36 @@ sealed class FakeDisk : IPreferenceDisk
     public FakeDisk Restarted(bool afterPowerCut) =>
         new() { names = new(afterPowerCut ? synced : names), synced = new(afterPowerCut ? synced : names) };
 
-    public string? Read(string path)
+    public byte[]? Read(string path)
     {
         Step();
         return names.GetValueOrDefault(path) switch
         {
             null => null,
             { IsFolder: true } or { IsUnreadable: true } => throw new UnauthorizedAccessException($"{path} can't be read"),
-            var entry => entry.Text,
+            var entry => Encoding.UTF8.GetBytes(entry.Text),
         };
     }
 
-    public bool Exists(string path) => names.ContainsKey(path);
-
-    public void WriteSynced(string path, string text)
+    public PlainFile.Kind At(string path) => names.GetValueOrDefault(path) switch
     {
+        null => PlainFile.Kind.None,
+        { IsFolder: true } => PlainFile.Kind.Other,
+        _ => PlainFile.Kind.File,
+    };
+
+    public void MakeFolder(string folder)
+    {
+    }
+
+    /// <summary>Thrown by every write while it is set, as a fault of the program's own would be.</summary>
+    public Exception? Fault { get; set; }
+
+    public void WriteSynced(string path, byte[] bytes)
+    {
+        var text = Encoding.UTF8.GetString(bytes);
+        if (Fault is not null)
+            throw Fault;
         if (names.GetValueOrDefault(path) is { IsFolder: true })
             throw new UnauthorizedAccessException($"{path} is a folder");
         if (Steps <= StopsAt)

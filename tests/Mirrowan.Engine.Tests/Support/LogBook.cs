@@ -7,7 +7,8 @@ namespace Mirrowan.Engine.Tests.Support;
 
 sealed class LogBook : ILogEventSink
 {
-    public LogBook() => Log = new LoggerConfiguration().WriteTo.Sink(this).CreateLogger();
+    public LogBook(LogEventLevel least = LogEventLevel.Information) =>
+        Log = new LoggerConfiguration().MinimumLevel.Is(least).WriteTo.Sink(this).CreateLogger();
 
     public ILogger Log { get; }
     public ConcurrentQueue<LogEvent> Entries { get; } = [];
