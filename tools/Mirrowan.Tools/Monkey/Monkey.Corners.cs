@@ -5,7 +5,7 @@ namespace Mirrowan.Tools;
 // Where random input alone seldom goes: the credits, the cheat panel and the avatar service, and the whole of the tutorial.
 sealed partial class Monkey
 {
-    bool hasLoggedIn, wasInTutorial, hasCheatedIntoDebt;
+    bool hasLoggedIn, wasInTutorial;
 
     bool IsInTutorial => !Game.Core.Tutorial.TutorialCompleted;
 
@@ -13,12 +13,7 @@ sealed partial class Monkey
     bool IsBarred(PointerArea target) => Plan.PlaysWholeTutorial && IsInTutorial
         && (target == Game.Tutorial.SkipButton || target == Game.Tutorial.SkipQuestion.YesButton || target == Game.QuitQuestion.YesButton);
 
-    // The cheat panel may take a balance below zero, as it is allowed to; from then on this seed's balances are not judged.
-    void NoteTheCheats(Playtest game)
-    {
-        Coverage.OpenedCheats |= game.Game.Cheats?.Menu.IsLive == true;
-        hasCheatedIntoDebt |= (game.Coins < 0 || game.Emeralds < 0) && game.Game.Cheats?.Money.IsLive == true;
-    }
+    void NoteTheCheats(Playtest game) => Coverage.OpenedCheats |= game.Game.Cheats?.Menu.IsLive == true;
 
     void NoteTheTutorial(Playtest game, bool isSeeking)
     {
@@ -63,7 +58,8 @@ sealed partial class Monkey
         else if (Game.CanTap(view.LoginButton))
         {
             Remember("logs in to the avatar service");
-            world.LogIn(Game);
+            if (!world.TryLogIn(Game))
+                return;
             AvatarWorld.AwaitReply(Game, AvatarWorld.SkinsOf(Game).Any);
             hasLoggedIn = true;
         }
