@@ -241,7 +241,9 @@ sealed partial class Monkey : IDisposable
             Game.Wait(SecondsForAScreen);
             if (Game.IsQuitRequested)
                 Restart(crash: false);
-            if (!Game.Core.Tutorial.TutorialCompleted)
+            if (IsInDebt && Game.Game.Cheats is { } cheats)
+                RepayTheCheats(cheats);
+            else if (!Game.Core.Tutorial.TutorialCompleted)
                 Game.PlayTutorial(new(Hurries: true));
             else if (Game.CanTap(Game.QuitQuestion.NoButton))
                 Game.TapAt(Game.QuitQuestion.NoButton.CanvasBox.Centre);
