@@ -87,7 +87,8 @@ public class MonkeyTests
                 2 => Spoilt(new Monkey(seed, minutes: 0), monkey => monkey.Game.Scene.Input.Pressed.Subscribe(_ => release.Wait())),
                 4 => throw new InvalidOperationException("spoilt"),
                 _ => new Monkey(seed, minutes: 0),
-            }, progress) { Stillness = TimeSpan.FromSeconds(2) };
+            }, progress)
+            { Stillness = TimeSpan.FromSeconds(2) };
 
             var (faults, _, reached) = runner.Run([1, 2, 4, 5]);
 
