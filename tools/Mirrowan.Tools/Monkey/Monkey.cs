@@ -66,7 +66,7 @@ sealed partial class Monkey : IDisposable
     /// <summary>Frames played so far; read from any thread, to see that the seed still moves.</summary>
     public long Frames => Interlocked.Read(ref frames);
 
-    /// <summary>Given up on from another thread: the seed ends at its next frame, if it ever plays one.</summary>
+    /// <summary>Given up on from another thread: the seed ends at its next frame or turn, if it ever comes to one.</summary>
     public void Abandon() => isAbandoned = true;
 
     public void Dispose()
@@ -192,7 +192,7 @@ sealed partial class Monkey : IDisposable
     {
         try
         {
-            for (var stillTurns = 0; Played < until && Unsoundness() is null;)
+            for (var stillTurns = 0; Played < until && !isAbandoned && Unsoundness() is null;)
             {
                 var before = Played;
                 Act();
