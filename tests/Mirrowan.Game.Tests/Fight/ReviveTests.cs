@@ -53,6 +53,25 @@ public class ReviveTests
     }
 
     [Fact]
+    public void Once_the_rematch_has_run_out_more_emeralds_leave_the_way_to_the_menu_open()
+    {
+        using var game = Playtest.Start(Profile.Fighting(level: 1).With("Emeralds", 4), PlaytestSetup.ForDevelopers);
+        var cheats = game.Game.Cheats!;
+        LoseAfterHits(game, 0);
+        game.WaitUntil(() => game.CanTap(game.Lose.ContinueButton));
+
+        game.Press(Key.F1);
+        game.Tap(cheats.MoneyButton);
+        game.Tap(cheats.Money.EmeraldButtons.Increase);
+        game.Tap(cheats.Money.ExitButton);
+        Assert.Equal(14, game.Emeralds);
+        Assert.False(game.Lose.SpendEmeraldsButton.IsLive);
+
+        game.Tap(game.Lose.ContinueButton);
+        Assert.Equal(GameState.Menu, game.State);
+    }
+
+    [Fact]
     public void An_ad_carries_the_fight_on_once_and_emeralds_may_then_carry_it_further()
     {
         using var game = Playtest.Start(Profile.Fighting(level: 1).With("Emeralds", 10), PlaytestSetup.WithAds);

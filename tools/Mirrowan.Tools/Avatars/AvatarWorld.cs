@@ -34,9 +34,36 @@ sealed class AvatarWorld : IDisposable
     /// <summary>From the settings screen, until the game has accepted the token.</summary>
     public void LogIn(Playtest game)
     {
-        game.Tap(game.Game.Avatars.View.LoginButton);
-        StandInService.Browse(openedPage!.AbsoluteUri);
+        if (!TryLogIn(game))
+            throw new PlaytestException("The game left the settings screen before the login page opened");
+    }
+
+    /// <summary>
+    /// As <see cref="LogIn"/>, but false when the game takes the player elsewhere before the login page opens, as a fight that was
+    /// interrupted does when it resumes. A login button that stays in view and opens nothing is a fault.
+    /// </summary>
+    public bool TryLogIn(Playtest game)
+    {
+        openedPage = null;
+        try
+        {
+            game.Tap(game.Game.Avatars.View.LoginButton);
+        }
+        catch (PlaytestException) when (!game.IsShown(MenuName.Settings))
+        {
+            return false;
+        }
+
+        if (openedPage is null)
+        {
+            return game.IsShown(MenuName.Settings)
+                ? throw new PlaytestException("The login button opened no login page")
+                : false;
+        }
+
+        StandInService.Browse(openedPage.AbsoluteUri);
         AwaitReply(game, () => game.Game.Avatars.View.LogoutButton.Active);
+        return true;
     }
 
     public void Dispose() => Service.Dispose();

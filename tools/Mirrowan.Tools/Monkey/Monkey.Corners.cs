@@ -1,3 +1,4 @@
+using Mirrowan.Game.Composition;
 using Mirrowan.Game.Meta;
 
 namespace Mirrowan.Tools;
@@ -5,7 +6,7 @@ namespace Mirrowan.Tools;
 // Where random input alone seldom goes: the credits, the cheat panel and the avatar service, and the whole of the tutorial.
 sealed partial class Monkey
 {
-    bool hasLoggedIn, wasInTutorial, hasCheatedIntoDebt;
+    bool hasLoggedIn, wasInTutorial;
 
     bool IsInTutorial => !Game.Core.Tutorial.TutorialCompleted;
 
@@ -13,12 +14,7 @@ sealed partial class Monkey
     bool IsBarred(PointerArea target) => Plan.PlaysWholeTutorial && IsInTutorial
         && (target == Game.Tutorial.SkipButton || target == Game.Tutorial.SkipQuestion.YesButton || target == Game.QuitQuestion.YesButton);
 
-    // The cheat panel may take a balance below zero, as it is allowed to; from then on this seed's balances are not judged.
-    void NoteTheCheats(Playtest game)
-    {
-        Coverage.OpenedCheats |= game.Game.Cheats?.Menu.IsLive == true;
-        hasCheatedIntoDebt |= (game.Coins < 0 || game.Emeralds < 0) && game.Game.Cheats?.Money.IsLive == true;
-    }
+    void NoteTheCheats(Playtest game) => Coverage.OpenedCheats |= game.Game.Cheats?.Menu.IsLive == true;
 
     void NoteTheTutorial(Playtest game, bool isSeeking)
     {
@@ -63,10 +59,28 @@ sealed partial class Monkey
         else if (Game.CanTap(view.LoginButton))
         {
             Remember("logs in to the avatar service");
-            world.LogIn(Game);
+            if (!world.TryLogIn(Game))
+                return;
             AvatarWorld.AwaitReply(Game, AvatarWorld.SkinsOf(Game).Any);
             hasLoggedIn = true;
         }
+    }
+
+    bool IsInDebt => Game.Coins < 0 || Game.Emeralds < 0;
+
+    // The game refuses any price to a debt, a free egg's too, so that a tutorial may wait for ever at the hen; a developer who took a
+    // balance below zero with the panel puts the money back with it before he plays on. A step at a time, as every way to a fight.
+    void RepayTheCheats(CheatParts cheats)
+    {
+        var money = cheats.Money;
+        PointerArea[] ways =
+            [Game.QuitQuestion.NoButton, Game.Coins < 0 ? money.CoinButtons.Increase : money.EmeraldButtons.Increase, cheats.MoneyButton];
+        if ((Array.Find(ways, Game.CanTap) ?? (cheats.Menu.IsLive || money.IsLive ? Game.WayBack() : null)) is { } way)
+            Game.TapAt(way.CanvasBox.Centre);
+        else
+            Game.Press(Key.F1);
+        if (!IsInDebt)
+            CloseTheCheats();
     }
 
     // The panel lies over the game's own buttons, and a developer closes it before he plays.

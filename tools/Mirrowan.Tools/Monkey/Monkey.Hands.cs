@@ -66,8 +66,17 @@ sealed partial class Monkey
     void Tap(Vector2 point, string what)
     {
         Remember($"{what} at {point.X:F0}, {point.Y:F0}");
-        Game.TapAt(point);
+        TapUnlessBarred(point);
     }
+
+    // A screen may come in between two presses at one point, as the quit question does after Escape, so each press is looked at.
+    void TapUnlessBarred(Vector2 point)
+    {
+        if (!IsBarredAt(point))
+            Game.TapAt(point);
+    }
+
+    bool IsBarredAt(Vector2 point) => Game.Scene.Input.NodeAt(point) is PointerArea target && IsBarred(target);
 
     // A frame that takes long gathers several presses, and the next frame handles them all.
     void TapAllAtOnce()
@@ -107,9 +116,9 @@ sealed partial class Monkey
     {
         var point = RandomPoint();
         Remember($"double-presses at {point.X:F0}, {point.Y:F0}");
-        Game.TapAt(point);
+        TapUnlessBarred(point);
         Game.Step(random.Next(4));
-        Game.TapAt(point);
+        TapUnlessBarred(point);
     }
 
     void Drag()
@@ -154,7 +163,7 @@ sealed partial class Monkey
         while (true)
         {
             var point = new Vector2(random.NextSingle() * Canvas.Width, random.NextSingle() * Canvas.Height);
-            if (Game.Scene.Input.NodeAt(point) is not PointerArea target || !IsBarred(target))
+            if (!IsBarredAt(point))
                 return point;
         }
     }

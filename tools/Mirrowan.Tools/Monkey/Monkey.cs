@@ -17,6 +17,9 @@ sealed partial class Monkey : IDisposable
     const double SecondsForAScreen = 1;
     const double SecondsBetweenFights = 600;
 
+    // A turn that plays no frame is rare; this many in a row mean the seed stands still and would never end.
+    const int StillTurns = 1000;
+
     // The simulated player takes a fight over only while random input has played this much of the seed's fights, so that most of
     // the fighting is random and yet enough fights are won for the campaign to move on.
     const double RandomShareKept = 0.8;
@@ -28,10 +31,13 @@ sealed partial class Monkey : IDisposable
     readonly Disk disk;
     readonly AvatarWorld? world;
     readonly Queue<string> trail = new();
+    readonly Debts debts = new();
     readonly double secondsToPlay;
     double secondsBefore;
     SimulatedPlayer? tutor;
     bool isSimulated, isSeeking, isCreditsShown;
+    long frames;
+    volatile bool isAbandoned;
 
     public Monkey(int seed, double minutes)
     {
@@ -57,6 +63,12 @@ sealed partial class Monkey : IDisposable
     /// <summary>Seconds of play over all runs of the game, its stillness in the background not counted.</summary>
     public double Played => secondsBefore + Game.Scene.Clock.RealTime;
 
+    /// <summary>Frames played so far; read from any thread, to see that the seed still moves.</summary>
+    public long Frames => Interlocked.Read(ref frames);
+
+    /// <summary>Given up on from another thread: the seed ends at its next frame or turn, if it ever comes to one.</summary>
+    public void Abandon() => isAbandoned = true;
+
     public void Dispose()
     {
         Game.Dispose();
@@ -77,16 +89,17 @@ sealed partial class Monkey : IDisposable
         }
     }
 
-    /// <summary>A negative balance, or other than one skin selected, in the game or on its disk.</summary>
+    /// <summary>A debt the game made, or other than one skin selected, in the game or on its disk.</summary>
     public string? Unsoundness()
     {
-        var (skins, saved) = (Game.Data.SkinsData.Skins, disk.Values);
+        var (skins, saved, floor) = (Game.Data.SkinsData.Skins, disk.Values, debts.Floor);
         var savedSelected = skins.Count(skin => saved.GetValueOrDefault(ProfileKeys.ChargeKey(skin)) is (double)SkinChargeType.Selected);
-        var savedBalance = new[] { "Coins", "Emeralds" }.Select(key => saved.GetValueOrDefault(key) as double? ?? 0);
+        var savedBalance = new[] { "Coins", "Emeralds" }.Select(key => saved.GetValueOrDefault(key) as double? ?? 0).ToList();
         return (Game.Coins, Game.Emeralds, skins.Count(skin => skin.IsSelected)) switch
         {
-            ( < 0, _, _) or (_, < 0, _) when !hasCheatedIntoDebt => $"a negative balance: {Game.Coins} coins and {Game.Emeralds} emeralds",
-            _ when !hasCheatedIntoDebt && savedBalance.Any(amount => amount < 0) => $"a negative balance saved: {string.Join(" and ", savedBalance)}",
+            var (coins, emeralds, _) when coins < floor.Coins || emeralds < floor.Emeralds => $"a negative balance: {coins} coins and {emeralds} emeralds",
+            _ when debts.OfTheGame is { } debt => $"a negative balance: {debt}",
+            _ when savedBalance[0] < floor.Coins || savedBalance[1] < floor.Emeralds => $"a negative balance saved: {string.Join(" and ", savedBalance)}",
             (_, _, not 1 and var selected) => $"{selected} skins selected",
             _ when savedSelected > 1 || (savedSelected == 0 && saved.Keys.Any(key => key.EndsWith("_charge", StringComparison.Ordinal))) =>
                 $"{savedSelected} skins selected in the saved profile",
@@ -114,6 +127,9 @@ sealed partial class Monkey : IDisposable
     // Every frame: who plays the fight, and what has been reached.
     void Watch(Playtest game)
     {
+        Interlocked.Increment(ref frames);
+        if (isAbandoned)
+            throw new PlaytestException("given up on");
         if (game.State == GameState.Playing && game.Fight.Spawner.GameIsOn)
         {
             Coverage.FightSeconds += Playtest.FrameSeconds;
@@ -123,6 +139,7 @@ sealed partial class Monkey : IDisposable
         Coverage.SawCredits |= isCreditsShown && !game.IsShown(MenuName.Credits);
         isCreditsShown = game.IsShown(MenuName.Credits);
         NoteTheCheats(game);
+        debts.Watch(game.Game);
         NoteTheTutorial(game, isSeeking);
         if (world is not null)
             ExcuseTimeOuts(game);
@@ -175,11 +192,14 @@ sealed partial class Monkey : IDisposable
     {
         try
         {
-            while (Played < until && Unsoundness() is null)
+            for (var stillTurns = 0; Played < until && !isAbandoned && Unsoundness() is null;)
             {
                 var before = Played;
                 Act();
                 Game.WallClock.Advance(TimeSpan.FromSeconds(Math.Max(0, Played - before)));
+                stillTurns = Played > before ? 0 : stillTurns + 1;
+                if (stillTurns == StillTurns)
+                    return $"it stands still: {StillTurns} turns in a row played no game time";
             }
 
             return null;
@@ -221,7 +241,9 @@ sealed partial class Monkey : IDisposable
             Game.Wait(SecondsForAScreen);
             if (Game.IsQuitRequested)
                 Restart(crash: false);
-            if (!Game.Core.Tutorial.TutorialCompleted)
+            if (IsInDebt && Game.Game.Cheats is { } cheats)
+                RepayTheCheats(cheats);
+            else if (!Game.Core.Tutorial.TutorialCompleted)
                 Game.PlayTutorial(new(Hurries: true));
             else if (Game.CanTap(Game.QuitQuestion.NoButton))
                 Game.TapAt(Game.QuitQuestion.NoButton.CanvasBox.Centre);
@@ -262,10 +284,19 @@ sealed partial class Monkey : IDisposable
 
     void Remember(string action)
     {
-        if (trail.Count == ActionsRemembered)
-            trail.Dequeue();
-        trail.Enqueue($"{TimeSpan.FromSeconds(Played):mm\\:ss} {action}");
+        var entry = $"{TimeSpan.FromSeconds(Played):mm\\:ss} {action}";
+        lock (trail)
+        {
+            if (trail.Count == ActionsRemembered)
+                trail.Dequeue();
+            trail.Enqueue(entry);
+        }
     }
 
-    string Report(string fault) => $"{fault} ({Plan}; last: {string.Join("; ", trail)})";
+    /// <summary>The fault with the seed's plan and its last moves; safe from another thread.</summary>
+    public string Report(string fault)
+    {
+        lock (trail)
+            return $"{fault} ({Plan}; last: {string.Join("; ", trail)})";
+    }
 }

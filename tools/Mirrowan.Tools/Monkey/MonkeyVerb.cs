@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 
@@ -22,26 +21,11 @@ static class MonkeyVerb
             || minutes <= 0)
             return Verdict.Of("monkey: no seeds", [$"--seeds {seeds} --minutes {minutes} leave nothing to play"]);
 
-        var (watch, faults, played) = (Stopwatch.StartNew(), new ConcurrentDictionary<int, string>(), new ConcurrentBag<double>());
-        var reached = new ConcurrentBag<Coverage>();
-        Parallel.For(from, to + 1, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
-        {
-            try
-            {
-                using var monkey = new Monkey(seed, minutes);
-                if (monkey.Run() is { } fault)
-                    faults[seed] = fault;
-                played.Add(monkey.Played);
-                reached.Add(monkey.Coverage);
-            }
-            catch (PlaytestException error)
-            {
-                faults[seed] = $"it could not start: {error.Message}";
-            }
-        });
+        var watch = Stopwatch.StartNew();
+        var (faults, played, reached) = new SeedRunner(seed => new Monkey(seed, minutes), Console.Out).Run([.. Enumerable.Range(from, to - from + 1)]);
 
-        var speed = played.Sum() / watch.Elapsed.TotalSeconds;
-        var found = faults.OrderBy(entry => entry.Key).Select(entry => $"seed {entry.Key}: {entry.Value}").ToList();
+        var speed = played / watch.Elapsed.TotalSeconds;
+        var found = faults.Select(entry => $"seed {entry.Key}: {entry.Value}").ToList();
         if (Coverage.RandomShareOf(reached) < Coverage.LeastRandomShare)
             found.Add($"random input played less than {Coverage.LeastRandomShare * 100:F0}% of fight time");
         return Verdict.Of(

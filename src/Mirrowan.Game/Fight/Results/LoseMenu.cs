@@ -24,9 +24,10 @@ sealed class LoseMenu(
         view.BlackScreen.Alpha = 0;
         CountEmeralds += settings.EmeraldPriceStep;
 
+        Subscription? pricing = null;
         if (!ads.HasProvider || IsRevived)
         {
-            Watch(Data.UserData.Emeralds, emeralds => view.ShowEmeraldsOffer(CountEmeralds, emeralds >= CountEmeralds));
+            pricing = Watch(Data.UserData.Emeralds, emeralds => view.ShowEmeraldsOffer(CountEmeralds, emeralds >= CountEmeralds));
         }
         else if (tutorial.PlayerFirstStart)
         {
@@ -40,10 +41,11 @@ sealed class LoseMenu(
             view.ShowAdOffer();
         }
 
-        Run(TimerToContinue(settings.TimeBeforeDisableButtons, settings.BlackScreenFadeDuration));
+        Run(TimerToContinue(settings.TimeBeforeDisableButtons, settings.BlackScreenFadeDuration, pricing));
     }
 
-    IEnumerable<Wait> TimerToContinue(float seconds, float fade)
+    /// <param name="pricing">Ends with the offer, so that a later change of balance cannot bring it back over the way out.</param>
+    IEnumerable<Wait> TimerToContinue(float seconds, float fade, Subscription? pricing)
     {
         view.ShowTimeLeft(seconds, seconds);
         yield return Wait.Seconds(1);
@@ -54,6 +56,7 @@ sealed class LoseMenu(
         }
 
         view.ShowTimeLeft(0, seconds);
+        pricing?.Dispose();
         yield return view.BlackScreen.FadeTo(1, fade).Unscaled();
         view.ShowDefaultLayout();
         view.BlackScreen.FadeTo(0, fade).Unscaled().Settles();
