@@ -7,7 +7,9 @@ static class Verdict
     {
         var distinct = faults.Distinct().ToList();
         distinct.ForEach(Console.WriteLine);
-        Console.WriteLine($"{summary}; {distinct.Count} faults");
+        Console.WriteLine($"{summary}; {Faults(distinct.Count)}");
         return distinct.Count == 0 ? 0 : 1;
     }
+
+    public static string Faults(int count) => count == 1 ? "1 fault" : $"{count} faults";
 }

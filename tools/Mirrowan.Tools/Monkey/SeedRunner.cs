@@ -47,7 +47,7 @@ sealed class SeedRunner(Func<int, Monkey> start, TextWriter progress)
             {
                 shown = watch.Elapsed;
                 var faults = outcome.Faults.Count == 0 ? "" : $" (seed {string.Join(", ", outcome.Faults.Keys.TakeLast(10))})";
-                progress.WriteLine($"monkey: {done} of {seeds.Count} seeds, {outcome.Faults.Count} faults so far{faults}, {watch.Elapsed.TotalSeconds:F0} s");
+                progress.WriteLine($"monkey: {done} of {seeds.Count} seeds, {Verdict.Faults(outcome.Faults.Count)} so far{faults}, {watch.Elapsed.TotalSeconds:F0} s");
             }
         }
 
