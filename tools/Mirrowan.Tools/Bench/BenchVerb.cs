@@ -96,7 +96,8 @@ static class BenchVerb
         // Played here too, since it is what makes the tours warm: every picture, glyph and GPU program they show has been met.
         var (log, drawEvery) = (window.Log, window.DrawEvery);
         (window.Log, window.DrawEvery) = (null, DrawnInCampaign);
-        _ = Stretches.Campaign(window);
+        using (var game = Playtest.Start(Profile.Empty, window.Setup()))
+            _ = Stretches.Campaign(game);
         (window.Log, window.DrawEvery) = (log, drawEvery);
         foreach (var (size, mostMegabytes) in (ReadOnlySpan<(string, double)>)[
             ($"{BenchWindow.Width}x{BenchWindow.Height}", MostMegabytes), (CanvasSize, MostMegabytesAtCanvasSize)])
@@ -144,26 +145,35 @@ static class BenchVerb
         return process.ExitCode == 0 ? JsonSerializer.Deserialize<CampaignMemory>(output) : null;
     }
 
+    /// <summary>In the fresh process: the program's own start-up, the campaign, and the process's peak once the game has quit.</summary>
     static int WriteCampaign(string sizeName)
     {
-        NativeHeap.KeepArenasFew();
         if (sizeName.Split('x') is not [var width, var height] || !int.TryParse(width, out var w) || !int.TryParse(height, out var h))
         {
             Console.Error.WriteLine($"{sizeName} is not a size such as 540x960");
             return 1;
         }
 
-        var size = (w, h);
-        using var window = new BenchWindow(isSoftware: false, new LoggerConfiguration().CreateLogger(), size) { DrawEvery = DrawnInCampaign };
-        var drawn = (0, 0);
-        window.Time((_, width, height) => drawn = (width, height));
-        if (!window.UsesGl || drawn != size)
+        var ((resident, heap), size, isChecked) = ((new List<long>(), new List<long>()), (w, h), false);
+        try
         {
-            Console.Error.WriteLine(window.UsesGl ? $"it could be only {drawn.Item1}x{drawn.Item2} on this display" : "OpenGL can't be used");
+            ProgramStart.Run(profile: null, size, isSoftware: false, DrawnInCampaign, (startup, _) =>
+            {
+                if (!isChecked && (isChecked = true) && (!startup.Window.UsesGl || startup.Window.PixelSize != size))
+                {
+                    var (drawnWidth, drawnHeight) = startup.Window.PixelSize;
+                    throw new BenchException(startup.Window.UsesGl ? $"it could be only {drawnWidth}x{drawnHeight} on this display" : "OpenGL can't be used");
+                }
+            }, game => (resident, heap) = Stretches.Campaign(game));
+        }
+        catch (Exception error) when (error is BenchException or PlaytestException)
+        {
+            Console.Error.WriteLine(error.Message);
             return 1;
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(Stretches.Campaign(window)));
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine(JsonSerializer.Serialize(new CampaignMemory(process.PeakWorkingSet64, resident, heap)));
         return 0;
     }
 

@@ -21,7 +21,6 @@ sealed class BenchWindow : IDisposable
     readonly float[] sound = new float[2 * Mixer.SampleRate / 60];
     Node? root;
     long frames;
-    long rehearsalStarted;
 
     /// <param name="size">None for the bench's own.</param>
     public BenchWindow(bool isSoftware, ILogger log, (int Width, int Height)? size = null)
@@ -70,30 +69,6 @@ sealed class BenchWindow : IDisposable
             afterEachFrame?.Invoke(game);
         },
     };
-
-    /// <summary>Draws one frame of a scene that is not a playtest's, as the logo is drawn before the programs are made ahead.</summary>
-    public void Show(Node scene)
-    {
-        renderer.MovesIntoTextures = false;
-        Drain();
-        window.Present((canvas, width, height) => renderer.Draw(scene, canvas, width, height));
-    }
-
-    /// <summary>As the game's program does once the logo shows: OpenGL's programs are made ahead while the game is built.</summary>
-    public void StartRehearsal()
-    {
-        rehearsalStarted = Stopwatch.GetTimestamp();
-        window.StartRehearsal(GpuRehearsal.Perform);
-    }
-
-    /// <summary>Waits for the programs, as the logo does, and has the game drawn with them.</summary>
-    public void EndRehearsal()
-    {
-        while (window.IsRehearsing && Stopwatch.GetElapsedTime(rehearsalStarted) < Launcher.LongestRehearsal)
-            Thread.Sleep(TimeSpan.FromSeconds(FramePacer.Period));
-        window.EndRehearsal();
-        renderer.MovesIntoTextures = true;
-    }
 
     /// <summary>Has a frame drawn by the caller, and times it.</summary>
     public double Time(Action<SKCanvas, int, int> draw)
