@@ -14,8 +14,9 @@ namespace Mirrowan.Desktop;
 sealed class Backstage(Options options, DataFolder folder, GameConfig config) : IDisposable
 {
     // A quit waits no longer for a game still being built: until it is, the game has changed nothing that it could save.
-    static readonly TimeSpan LongestWaitAtQuit = TimeSpan.FromSeconds(1.5);
+    static readonly TimeSpan LongestWaitAtQuit = TimeSpan.FromSeconds(1);
 
+    readonly CancellationTokenSource leaving = new();
     Task<Logger>? opening;
     Task<MirrowanGame>? building;
     Func<double> logoSeconds = () => 0;
@@ -44,7 +45,7 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
             log.Information("Mirrowan {Version} starts with seed {Seed}", CommandLine.Version, options.Seed);
             return log;
         });
-        building = opening.ContinueWith(opened => KeepUp(Build(opened.Result, assets, language), logoSeconds), TaskScheduler.Default);
+        building = opening.ContinueWith(opened => KeepUp(Build(opened.Result, assets, language), logoSeconds, leaving.Token), TaskScheduler.Default);
     }
 
     /// <summary>Waits for it, and brings it up to the logo's film once more. Whoever takes it disposes of it.</summary>
@@ -66,6 +67,7 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
     /// <summary>Returns when everything is written, or soon where the game is still being built.</summary>
     public void Dispose()
     {
+        leaving.Cancel();
         if (building is null || !((IAsyncResult)building).AsyncWaitHandle.WaitOne(LongestWaitAtQuit))
             return;
         if (building.IsCompletedSuccessfully && !isGameTaken)
@@ -79,10 +81,10 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
     // The first frame starts every part of the game, which takes a while, and the logo's frames after it cost little: both are done
     // here, while the logo plays by itself, up to the end of its film, so that the game takes over with nothing left to catch up.
     // Never past the film, so that a slow build loses the player nothing of what follows.
-    static MirrowanGame KeepUp(MirrowanGame game, Func<double> logoSeconds)
+    static MirrowanGame KeepUp(MirrowanGame game, Func<double> logoSeconds, CancellationToken leaving)
     {
         game.Begin();
-        while (!Follow(game, logoSeconds))
+        while (!Follow(game, logoSeconds) && !leaving.IsCancellationRequested)
             Thread.Sleep(TimeSpan.FromSeconds(FramePacer.Period));
         return game;
     }

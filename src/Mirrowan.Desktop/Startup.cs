@@ -4,6 +4,7 @@ using Mirrowan.Desktop.Windowing;
 using Mirrowan.Game.Composition;
 using Mirrowan.Game.Meta;
 using SDL;
+using SkiaSharp;
 
 namespace Mirrowan.Desktop;
 
@@ -25,9 +26,11 @@ sealed class Startup : IDisposable
     readonly Renderer renderer;
     readonly FrameWatch logoWatch;
     readonly ProcessorPicture logoPicture = new();
+    readonly Task<SKImage> icon;
     readonly FramePacer logoPacer = new();
     long started;
     bool isClosed;
+    bool isIconSet;
     GameLoop? loop;
     Speakers? speakers;
 
@@ -44,6 +47,7 @@ sealed class Startup : IDisposable
         renderer = new Renderer(show.Assets.Sprite("ui/side-tile")) { LooksAhead = true, MovesIntoTextures = false };
         logoWatch = new FrameWatch(window, renderer, show.Scene.Root, window.UsesSoftwareGl ? logoPicture : null);
         logoWatch.Draw();
+        icon = Task.Run(() => GameWindow.IconOf(show.Assets.Sprite("brand/emblem")));
     }
 
     /// <summary>Paces the game's frames once it has taken over; to be set before that.</summary>
@@ -90,8 +94,11 @@ sealed class Startup : IDisposable
     {
         speakers?.Dispose();
         Game?.Dispose();
-        show.Dispose();
+        if (Game is null)
+            show.Dispose();
         logoPicture.Dispose();
+        if (!isIconSet && icon.IsCompletedSuccessfully)
+            icon.Result.Dispose();
         renderer.Dispose();
     }
 
@@ -100,6 +107,13 @@ sealed class Startup : IDisposable
         var seconds = logoPacer.WaitForNextFrame();
         var began = Stopwatch.GetTimestamp();
         logoWatch.Start();
+        if (icon.IsCompletedSuccessfully && !isIconSet)
+        {
+            using var picture = icon.Result;
+            window.SetIcon(picture);
+            isIconSet = true;
+        }
+
         if (started == 0)
         {
             window.StartPriming(GpuPriming.Perform);
@@ -133,12 +147,13 @@ sealed class Startup : IDisposable
     {
         var outcome = window.EndPriming();
         renderer.MovesIntoTextures = true;
+        show.Dispose();
+        logoPicture.Dispose();
         var game = Game = backstage.TakeGame();
         var log = backstage.Log;
         window.Describe(log);
         if (outcome is not null)
             log.Information("OpenGL's programs were {Outcome}", outcome);
-        window.SetIcon(show.Assets.Sprite("brand/emblem"));
         speakers = new Speakers(game.Core.Host.Mixer, log);
         loop = new GameLoop(game, window, renderer, speakers, Pacer);
         loop.Turn();

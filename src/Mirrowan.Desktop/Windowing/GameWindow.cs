@@ -208,10 +208,15 @@ sealed unsafe class GameWindow : IDisposable
         return Vector2.Transform(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle), fromPixels);
     }
 
-    public void SetIcon(Sprite sprite)
+    /// <summary>The picture for <see cref="SetIcon"/>, which can be made on any thread.</summary>
+    public static SKImage IconOf(Sprite sprite)
     {
         var size = sprite.FittedInto(new Vector2(IconSide));
-        using var image = sprite.Rasterise((int)size.X, (int)size.Y);
+        return sprite.Rasterise((int)size.X, (int)size.Y);
+    }
+
+    public void SetIcon(SKImage image)
+    {
         var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
         SDL_SetWindowIcon(handle, icon);

@@ -30,5 +30,9 @@ sealed class ProcessorPicture : IDisposable
         canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
     }
 
-    public void Dispose() => surface?.Dispose();
+    public void Dispose()
+    {
+        surface?.Dispose();
+        surface = null;
+    }
 }
