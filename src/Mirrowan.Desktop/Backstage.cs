@@ -9,22 +9,24 @@ namespace Mirrowan.Desktop;
 
 /// <summary>
 /// The log, the profile and the game, made on the thread pool from when they are set going: best once the logo shows, as making them
-/// meanwhile would slow it. The game is brought up to the moment of the logo's film that the player sees.
+/// meanwhile would slow it. The game is kept up with the moment of the logo's film that the player sees.
 /// </summary>
 sealed class Backstage(Options options, DataFolder folder, GameConfig config) : IDisposable
 {
+    // A quit waits no longer for a game still being built: until it is, the game has changed nothing that it could save.
+    static readonly TimeSpan LongestWaitAtQuit = TimeSpan.FromSeconds(1);
+
+    readonly CancellationTokenSource leaving = new();
     Task<Logger>? opening;
     Task<MirrowanGame>? building;
     Func<double> logoSeconds = () => 0;
     KeptFiles? files;
+    bool isGameTaken;
 
     public DesktopNotifications Notifications { get; } = new(TimeProvider.System, DesktopNotifications.NotifySend);
 
     /// <summary>Waits for it.</summary>
     public Logger Log => Started.Opening.GetAwaiter().GetResult();
-
-    /// <summary>Waits for it. Whoever takes it disposes of it.</summary>
-    public MirrowanGame Game => Started.Building.GetAwaiter().GetResult();
 
     public bool IsGameReady => building?.IsCompleted ?? false;
 
@@ -32,7 +34,7 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
         opening is not null && building is not null ? (opening, building) : throw new InvalidOperationException("Nothing was set going");
 
     /// <param name="assets">Shared with the logo that shows meanwhile.</param>
-    /// <param name="logoSeconds">How far the logo's film has played by now, which the game catches up with.</param>
+    /// <param name="logoSeconds">How far the logo's film has played by now, which the game keeps up with.</param>
     public void Start(GameAssets assets, Func<double> logoSeconds)
     {
         var language = Shell.Language;
@@ -43,18 +45,33 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
             log.Information("Mirrowan {Version} starts with seed {Seed}", CommandLine.Version, options.Seed);
             return log;
         });
-        building = opening.ContinueWith(opened => CatchUp(Build(opened.Result, assets, language), logoSeconds), TaskScheduler.Default);
+        building = opening.ContinueWith(opened => KeepUp(Build(opened.Result, assets, language), logoSeconds, leaving.Token), TaskScheduler.Default);
     }
 
-    /// <summary>Brings the game, once ready, up to the logo's film again, which may have gone on playing while something else was waited for.</summary>
-    public void CatchUpAgain() => Follow(Game, logoSeconds);
+    /// <summary>Waits for it, and brings it up to the logo's film once more. Whoever takes it disposes of it.</summary>
+    public MirrowanGame TakeGame()
+    {
+        var game = Started.Building.GetAwaiter().GetResult();
+        isGameTaken = true;
+        Follow(game, logoSeconds);
+        return game;
+    }
 
-    /// <summary>Returns when everything is written.</summary>
+    /// <summary>Says in the log, where it is open, what ended the game.</summary>
+    public void Tell(Exception error)
+    {
+        if (opening is { IsCompletedSuccessfully: true })
+            opening.Result.Information(error, "The game can't go on");
+    }
+
+    /// <summary>Returns when everything is written, or soon where the game is still being built.</summary>
     public void Dispose()
     {
-        if (building is null)
+        leaving.Cancel();
+        if (building is null || !((IAsyncResult)building).AsyncWaitHandle.WaitOne(LongestWaitAtQuit))
             return;
-        ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
+        if (building.IsCompletedSuccessfully && !isGameTaken)
+            building.Result.Dispose();
         if (files is null)
             Log.Dispose();
         else
@@ -62,18 +79,22 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
     }
 
     // The first frame starts every part of the game, which takes a while, and the logo's frames after it cost little: both are done
-    // here, while the logo plays by itself. Never past its film, so that a slow build loses the player nothing of what follows.
-    static MirrowanGame CatchUp(MirrowanGame game, Func<double> logoSeconds)
+    // here, while the logo plays by itself, up to the end of its film, so that the game takes over with nothing left to catch up.
+    // Never past the film, so that a slow build loses the player nothing of what follows.
+    static MirrowanGame KeepUp(MirrowanGame game, Func<double> logoSeconds, CancellationToken leaving)
     {
         game.Begin();
-        Follow(game, logoSeconds);
+        while (!Follow(game, logoSeconds) && !leaving.IsCancellationRequested)
+            Thread.Sleep(TimeSpan.FromSeconds(FramePacer.Period));
         return game;
     }
 
-    static void Follow(MirrowanGame game, Func<double> logoSeconds)
+    /// <returns>Whether the game has reached the end of the logo's film.</returns>
+    static bool Follow(MirrowanGame game, Func<double> logoSeconds)
     {
         while (game.Scene.Clock.RealTime + FramePacer.Period <= Math.Min(logoSeconds(), StartLogo.TimeBeforeFadeOut))
             game.Advance(FramePacer.Period);
+        return game.Scene.Clock.RealTime + FramePacer.Period > StartLogo.TimeBeforeFadeOut;
     }
 
     MirrowanGame Build(Logger log, GameAssets assets, string language)

@@ -11,7 +11,13 @@ static class CommandLine
     const int Failed = 1;
     const int Misused = 2;
 
+    // The parser's own ways of asking for help and for the version, which open no window.
+    static readonly string[] AsksOnly = ["--help", "-h", "-?", "/h", "/?", "--version"];
+
     public static string Version => typeof(CommandLine).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Whether the arguments will want a window, and one drawn by the processor: told at once, before they are read.</summary>
+    public static (bool IsWanted, bool IsSoftware) WindowWanted(string[] args) => (!args.Any(AsksOnly.Contains), args.Contains("--software"));
 
     /// <summary>Plays with the options given and returns the exit code. Whatever goes wrong is said in one line.</summary>
     /// <param name="meanwhile">Done on this thread while another reads the arguments, which takes a while the first time.</param>

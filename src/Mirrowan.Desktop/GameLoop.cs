@@ -2,13 +2,12 @@ using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Windowing;
 using Mirrowan.Game.Composition;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL_EventType;
 
 namespace Mirrowan.Desktop;
 
 /// <summary>Runs the game in its window. In the background the game stands still, and the loop sleeps until something happens.</summary>
-sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, Speakers speakers)
+sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, Speakers speakers, FramePacer pacer)
 {
     const int NapMilliseconds = 200;
 
@@ -16,8 +15,7 @@ sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, S
     const double SettlingSeconds = 0.6;
 
     readonly WindowInput input = new(window, game.Scene.Input);
-    readonly FramePacer pacer = new();
-    readonly Action<SKCanvas, int, int> draw = (canvas, width, height) => renderer.Draw(game.Scene.Root, canvas, width, height);
+    readonly FrameWatch watch = new(window, renderer, game.Scene.Root);
     double secondsToSettle;
     bool isPaused;
     bool isMinimised;
@@ -26,10 +24,15 @@ sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, S
 
     public bool IsClosed { get; private set; }
 
-    public void Turn()
+    /// <summary>How long the last turn took, not counting its wait for the frame's moment.</summary>
+    public FrameTimes Last => watch.Last;
+
+    /// <param name="isDrawn">Off, the turn leaves its frame undrawn, as a bench does to go through a long stretch of play quickly.</param>
+    public void Turn(bool isDrawn = true)
     {
         var isAsleep = isPaused && (isMinimised || secondsToSettle <= 0);
         var seconds = isAsleep ? FramePacer.Period : pacer.WaitForNextFrame();
+        watch.Start();
         for (var wait = isAsleep ? NapMilliseconds : 0; window.NextEvent(wait) is { } happening; wait = 0)
             Handle(happening);
 
@@ -40,14 +43,16 @@ sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, S
             window.ShowsHand = game.Scene.Input.Hovered is Button { Interactable: true };
         }
 
-        if (!isMinimised && (!isAsleep || needsRedraw))
+        watch.Stepped();
+        if (isDrawn && !isMinimised && (!isAsleep || needsRedraw))
         {
-            window.Present(draw);
+            watch.Draw();
             if (++framesDrawn % NativeHeap.FramesBetweenReturns == 0)
                 NativeHeap.GiveBack();
         }
 
         needsRedraw = false;
+        watch.Stop();
     }
 
     void Handle(in SDL_Event happening)

@@ -15,19 +15,25 @@ static partial class Program
     {
         NativeHeap.KeepArenasFew();
 
+        // From the first moment, so that a quit asked for while the game starts is heard too.
+        using var signals = new QuitSignals();
+
         // Published for Windows, the game opens no console of its own, but it still answers in the one it was started from.
         if (OperatingSystem.IsWindows())
             _ = AttachConsole(ParentProcess);
+
         // The window opens, hidden, while other threads read the arguments and make the logo: each takes a while the first time.
         GameWindow? ahead = null;
+        var (isWindowWanted, isSoftware) = CommandLine.WindowWanted(args);
         var logo = Task.Run(() => new StartLogoShow(new GameAssets(AppContext.BaseDirectory)));
         try
         {
-            return CommandLine.Run(args, options => Launcher.Play(options, ahead, logo), Console.Out, Console.Error, () => ahead = GameWindow.OpenAhead());
+            return CommandLine.Run(args, options => Launcher.Play(options, ahead, logo, signals), Console.Out, Console.Error,
+                isWindowWanted ? () => ahead = GameWindow.OpenAhead(isSoftware) : null);
         }
         finally
         {
-            // Unused where the arguments asked for help or were wrong, or where the game could not start.
+            // Unused where the arguments were wrong, or where the game could not start.
             ahead?.Dispose();
         }
     }

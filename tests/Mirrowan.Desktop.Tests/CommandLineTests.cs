@@ -56,5 +56,25 @@ public class CommandLineTests
         Assert.Equal("mirrowan: no library: libSDL3", errors.ToString().TrimEnd());
     }
 
+    [Theory]
+    [InlineData("", true, false)]
+    [InlineData("--software --size 540x960", true, true)]
+    [InlineData("--help", false, false)]
+    [InlineData("-h", false, false)]
+    [InlineData("-?", false, false)]
+    [InlineData("/?", false, false)]
+    [InlineData("--dev --version", false, false)]
+    [InlineData("--software --help", false, true)]
+    public void Only_a_start_that_plays_wants_a_window_and_it_is_told_before_the_arguments_are_read(string args, bool plays, bool isSoftware)
+    {
+        var played = false;
+        var given = args.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        CommandLine.Run(given, _ => played = true, TextWriter.Null, errors);
+
+        Assert.Equal((plays, isSoftware), (played, CommandLine.WindowWanted(given).IsSoftware));
+        Assert.Equal(played, CommandLine.WindowWanted(given).IsWanted);
+    }
+
     int Run(string args, Action<Options> play) => CommandLine.Run(args.Split(' '), play, TextWriter.Null, errors);
 }

@@ -345,12 +345,12 @@ public class RenderingTests : SceneTest
     }
 
     [Fact]
-    public void The_rehearsal_for_the_GPU_draws_each_of_its_thousands_of_ways_and_stops_between_batches_when_asked()
+    public void The_priming_of_the_GPU_draws_each_of_its_thousands_of_ways_and_stops_between_batches_when_asked()
     {
         static int Drawn(CancellationToken stop)
         {
             using var recorder = new SKPictureRecorder();
-            GpuRehearsal.Perform(recorder.BeginRecording(new SKRect(0, 0, 640, 960)), 640, 960, stop);
+            GpuPriming.Perform(recorder.BeginRecording(new SKRect(0, 0, 640, 960)), 640, 960, stop);
             using var picture = recorder.EndRecording();
             return picture.ApproximateOperationCount;
         }

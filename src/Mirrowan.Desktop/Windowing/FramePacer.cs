@@ -12,11 +12,16 @@ sealed class FramePacer
 
     double? due;
 
+    /// <summary>Off, each frame comes at once and stands for a sixtieth however long it took: a bench plays faster than the clock.</summary>
+    public bool KeepsTime { get; init; } = true;
+
     public void Restart() => due = null;
 
     /// <summary>Returns the seconds that the next frame stands for: exactly a sixtieth unless the last one overran.</summary>
     public double WaitForNextFrame()
     {
+        if (!KeepsTime)
+            return Period;
         var now = SDL_GetTicksNS() / 1e9;
         var late = now - (due ?? now);
         if (late < 0)

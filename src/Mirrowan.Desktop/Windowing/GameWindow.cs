@@ -1,3 +1,4 @@
+using Mirrowan.Desktop.Platform;
 using SDL;
 using Serilog;
 using SkiaSharp;
@@ -51,11 +52,11 @@ sealed unsafe class GameWindow : IDisposable
     /// Opens the window hidden, in the size that suits the display, while the command line is still being read: the display, the
     /// window and OpenGL take most of a launch. None where it can't be opened, which the window opened afterwards tells.
     /// </summary>
-    public static GameWindow? OpenAhead()
+    public static GameWindow? OpenAhead(bool isSoftware)
     {
         try
         {
-            return new GameWindow(null, isSoftware: false);
+            return new GameWindow(null, isSoftware);
         }
         catch (StartException)
         {
@@ -85,13 +86,16 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether it draws through OpenGL, once that is settled.</summary>
     public bool UsesGl => Settled is GlSurface;
 
+    /// <summary>Whether it draws through an OpenGL that runs on the processor, and makes each new program slowly.</summary>
+    public bool UsesSoftwareGl => Settled is GlSurface { IsSoftware: true };
+
     /// <summary>Tells how the window draws, and why not through OpenGL if that was wanted.</summary>
     public void Describe(ILogger log)
     {
         // Asked first, as settling may find that OpenGL can't be used after all.
         var usesGl = UsesGl;
         if (whyNotOpenGl is not null)
-            log.Information("OpenGL can't be used: {Reason}", whyNotOpenGl);
+            log.Warning("OpenGL can't be used ({Reason}), so the game draws by the processor", whyNotOpenGl);
         log.Information("Drawing by {Means} on {Driver}", usesGl ? "OpenGL" : "the processor", SDL_GetCurrentVideoDriver());
     }
 
@@ -125,16 +129,19 @@ sealed unsafe class GameWindow : IDisposable
     /// Where it draws through OpenGL, has every program it will need made ahead, on a thread of its own, while it goes on drawing as
     /// before. Starts once it has drawn its first frame.
     /// </summary>
-    public void StartRehearsal(Action<SKCanvas, int, int, CancellationToken> rehearse) => (Settled as GlSurface)?.StartRehearsal(rehearse);
+    public void StartPriming(Action<SKCanvas, int, int, CancellationToken> prime) => (Settled as GlSurface)?.StartPriming(prime);
 
-    public bool IsRehearsing => surface is GlSurface { IsRehearsing: true };
+    public bool IsPriming => surface is GlSurface { IsPriming: true };
+
+    /// <summary>Has the programs' making stop soon, after the batch it is at, without waiting for that.</summary>
+    public void StopPriming() => (surface as GlSurface)?.StopPriming();
 
     /// <summary>
-    /// Draws with what was made ahead from now on, stopping it where it is not done. The textures of what was drawn before go with
-    /// the OpenGL context that drew them.
+    /// Once the programs are no longer being made, draws with what was made ahead from now on. The textures of what was drawn before
+    /// go with the OpenGL context that drew them.
     /// </summary>
     /// <returns>How it went, where there was anything to make ahead.</returns>
-    public string? EndRehearsal() => (surface as GlSurface)?.EndRehearsal();
+    public string? EndPriming() => (surface as GlSurface)?.EndPriming();
 
     /// <summary>The display stays lit while the game is in front; in the background it may sleep as it likes.</summary>
     public bool KeepsScreenAwake
@@ -183,19 +190,33 @@ sealed unsafe class GameWindow : IDisposable
         return SDL_WaitEventTimeout(&happening, waitMilliseconds) ? happening : null;
     }
 
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return (width, height);
+        }
+    }
+
     /// <summary>From the window's own coordinates, which on a dense display are not pixels.</summary>
     public Vector2 ToCanvas(float x, float y)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        var (width, height) = PixelSize;
         Matrix3x2.Invert(Canvas.FitInto(width, height), out var fromPixels);
         return Vector2.Transform(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle), fromPixels);
     }
 
-    public void SetIcon(Sprite sprite)
+    /// <summary>The picture for <see cref="SetIcon"/>, which can be made on any thread.</summary>
+    public static SKImage IconOf(Sprite sprite)
     {
         var size = sprite.FittedInto(new Vector2(IconSide));
-        using var image = sprite.Rasterise((int)size.X, (int)size.Y);
+        return sprite.Rasterise((int)size.X, (int)size.Y);
+    }
+
+    public void SetIcon(SKImage image)
+    {
         var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
         SDL_SetWindowIcon(handle, icon);
@@ -223,6 +244,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException($"there is no display to open a window on: {SDL_GetError()}");
+        if (SDL_GetCurrentVideoDriver() is "x11")
+            XErrors.Survive();
 
         // SDL's last resort is a window that nobody can see.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)

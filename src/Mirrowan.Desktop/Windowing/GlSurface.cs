@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,6 +9,10 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
     const uint ColourBuffer = 0x4000;
+    const uint RendererName = 0x1F01;
+
+    // OpenGL drawn by the processor, which makes each of its programs slowly.
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Rasterizer"];
 
     // The renderer keeps its large pictures as textures of its own. This is for the textures Skia makes itself: of the small
     // pictures, and of what it draws, such as the masks of shapes; a few windows' worth.
@@ -18,8 +23,8 @@ sealed unsafe class GlSurface : IWindowSurface
     readonly SDL_Window* window;
     SDL_GLContextState* gl;
     GRContext? context;
-    GlRehearsal? rehearsal;
-    string? rehearsalOutcome;
+    PrimedContext? priming;
+    string? primingOutcome;
     SKSurface? surface;
     (int, int) size;
 
@@ -53,8 +58,13 @@ sealed unsafe class GlSurface : IWindowSurface
     {
         using var functions = Functions();
         context = functions is null ? null : GRContext.CreateGl(functions);
+        var name = Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(RendererName)) ?? "";
+        IsSoftware = SoftwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
         return context is not null;
     }
+
+    /// <summary>Whether this OpenGL is drawn by the processor, once Skia has been started on it.</summary>
+    public bool IsSoftware { get; private set; }
 
     /// <summary>OpenGL's functions for Skia, from the context current on this thread.</summary>
     public static GRGlInterface? Functions() =>
@@ -66,22 +76,25 @@ sealed unsafe class GlSurface : IWindowSurface
         new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Pixels.ToGlSizedFormat()));
 
     /// <summary>Whether programs are still being made ahead on a second context.</summary>
-    public bool IsRehearsing => rehearsal is { IsDone: false };
+    public bool IsPriming => priming is { IsDone: false };
 
     /// <summary>Has a second context draw, on a thread of its own, what this one will then draw without waiting for OpenGL.</summary>
-    public void StartRehearsal(Action<SKCanvas, int, int, CancellationToken> rehearse) => rehearsal ??= GlRehearsal.Start(window, gl, rehearse);
+    public void StartPriming(Action<SKCanvas, int, int, CancellationToken> prime) => priming ??= PrimedContext.Start(window, gl, prime);
+
+    /// <summary>Has the second context stop after the batch it is at; it is done soon after.</summary>
+    public void StopPriming() => priming?.Stop();
 
     /// <summary>
-    /// Draws with the second context from now on, with what it has made so far; keeps this one where it failed. What was drawn
-    /// with this one goes with it. Only the first call does anything.
+    /// Once it is done, draws with the second context from now on; keeps this one where it failed. What was drawn with this one goes
+    /// with it. Only the first call does anything.
     /// </summary>
     /// <returns>How it went, where there was anything to make ahead.</returns>
-    public string? EndRehearsal()
+    public string? EndPriming()
     {
-        if (rehearsal is null || rehearsalOutcome is not null)
-            return rehearsalOutcome;
-        if (!rehearsal.TakeOver(window))
-            return rehearsalOutcome = rehearsal.Outcome;
+        if (priming is null || primingOutcome is not null)
+            return primingOutcome;
+        if (!priming.TakeOver(window))
+            return primingOutcome = priming.Outcome;
 
         // The old context is current no more, and its textures go with it.
         surface?.Dispose();
@@ -89,10 +102,10 @@ sealed unsafe class GlSurface : IWindowSurface
         context?.AbandonContext();
         context?.Dispose();
         SDL_GL_DestroyContext(gl);
-        gl = rehearsal.Gl;
-        (context, size) = (rehearsal.Skia, default);
+        gl = priming.Gl;
+        (context, size) = (priming.Skia, default);
         SDL_GL_SetSwapInterval(1);
-        return rehearsalOutcome = rehearsal.Outcome;
+        return primingOutcome = priming.Outcome;
     }
 
     public void Present(Action<SKCanvas, int, int> draw)
@@ -119,7 +132,7 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public void Dispose()
     {
-        rehearsal?.Dispose();
+        priming?.Dispose();
         surface?.Dispose();
         context?.AbandonContext(releaseResources: true);
         context?.Dispose();

@@ -118,7 +118,7 @@ public sealed partial class Painter
         if (pass == Pass.LookAhead || !onScreen.Overlaps(viewport))
             return null;
         var raster = cache.Need(drawing, width, height);
-        if (pass == Pass.Rehearsal && !raster.IsReady)
+        if (pass == Pass.Survey && !raster.IsReady)
             unmade.Add((raster, strokes));
         return raster;
     }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Mirrowan.Engine;
 
 /// <summary>
-/// What nodes draw with. Each frame walks the tree twice: a rehearsal, which finds what a full-canvas picture hides and, after it,
+/// What nodes draw with. Each frame walks the tree twice: a survey, which finds what a full-canvas picture hides and, after it,
 /// sets the missing rasters going, and then the real thing. Now and then a third walk looks ahead into the hidden screens, and
 /// more closely into those that may come next.
 /// </summary>
@@ -34,7 +34,7 @@ public sealed partial class Painter : IDisposable
     enum Pass
     {
         LookAhead,
-        Rehearsal,
+        Survey,
         Real,
     }
 
@@ -50,7 +50,7 @@ public sealed partial class Painter : IDisposable
     {
         (canvas, pixelsPerUnit, firstUncoveredStroke, canvasToPixels) = (target, rasterScale, 0, toPixels);
         viewport = new Rect(default, Canvas.Size).Transformed(toPixels);
-        Walk(Pass.Rehearsal, root, toPixels);
+        Walk(Pass.Survey, root, toPixels);
         WaitForUnmadeCover();
         StartUnmade();
         Walk(Pass.Real, root, toPixels);
@@ -174,7 +174,7 @@ public sealed partial class Painter : IDisposable
             unmadeCover = (raster, strokes);
     }
 
-    bool Covers(Rect onScreen) => pass == Pass.Rehearsal && state.ToPixels is { M12: 0, M21: 0 } && state is { Tint.A: >= 1, IsClipped: false }
+    bool Covers(Rect onScreen) => pass == Pass.Survey && state.ToPixels is { M12: 0, M21: 0 } && state is { Tint.A: >= 1, IsClipped: false }
         && onScreen.Left <= viewport.Left + 0.5f && onScreen.Top <= viewport.Top + 0.5f
         && onScreen.Right >= viewport.Right - 0.5f && onScreen.Bottom >= viewport.Bottom - 0.5f;
 

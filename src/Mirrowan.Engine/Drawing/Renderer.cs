@@ -61,6 +61,16 @@ public sealed class Renderer : IDisposable
         cache.EndFrame();
     }
 
+    /// <summary>
+    /// Draws a scene once, small and unseen, so that the code that draws it is ready for its first frame: that code is compiled on
+    /// first use, which would hold up the frame.
+    /// </summary>
+    public static void WarmUp(Node root)
+    {
+        using var renderer = new Renderer();
+        renderer.Snapshot(root, 9, 16).Dispose();
+    }
+
     /// <summary>Renders off screen.</summary>
     public SKImage Snapshot(Node root, int width, int height)
     {

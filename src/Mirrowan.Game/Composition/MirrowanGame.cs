@@ -58,16 +58,11 @@ sealed class MirrowanGame : IDisposable
         SaveNotice.Follow(host.Preferences.CanSave);
     }
 
-    /// <summary>
-    /// Its first frame, behind the logo, where the time it takes is not seen: every part of the game starts, and the frame is drawn
-    /// once, small and unseen, so that the code that draws it is ready when it first shows; so are the temple's cards.
-    /// </summary>
+    /// <summary>Its first frame, behind the logo, where the time it takes is not seen: every part of the game starts, and warms up.</summary>
     public void Begin()
     {
         Advance(0);
-        Temple.Catalogue.Rehearse();
-        using var renderer = new Renderer();
-        renderer.Snapshot(Scene.Root, 9, 16).Dispose();
+        WarmUp();
     }
 
     /// <summary>The game went to the background, or came back.</summary>
@@ -85,6 +80,14 @@ sealed class MirrowanGame : IDisposable
         Scene.Guard(host.Lifecycle.Quitting.Raise);
         host.Preferences.Commit();
         Scene.Root.Destroy();
+    }
+
+    // What the screens need drawn once before they first show, all asked for here: the code that builds and draws them is compiled
+    // on first use, which would hold up their first frame.
+    void WarmUp()
+    {
+        Temple.Catalogue.WarmUp();
+        Renderer.WarmUp(Scene.Root);
     }
 
     // While a screen shows, those that may well follow it have their pictures made, so that none waits for them when it comes: the

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Mirrowan.Desktop.Platform;
 using Serilog;
@@ -12,6 +13,9 @@ static class BenchVerb
     const int FloorFramesBetweenTours = 120;
     const double MostTimesFloor = 2;
     const double LongestFrame = 33;
+
+    // Two frames at the processor's thirty a second.
+    const double LongestFrameByProcessor = 66;
     const double SmoothFrame = 16.7;
     const double SmoothShare = 0.99;
     const double LeastFramesPerSecond = 30;
@@ -96,7 +100,8 @@ static class BenchVerb
         // Played here too, since it is what makes the tours warm: every picture, glyph and GPU program they show has been met.
         var (log, drawEvery) = (window.Log, window.DrawEvery);
         (window.Log, window.DrawEvery) = (null, DrawnInCampaign);
-        _ = Stretches.Campaign(window);
+        using (var game = Playtest.Start(Profile.Empty, window.Setup()))
+            _ = Stretches.Campaign(game);
         (window.Log, window.DrawEvery) = (log, drawEvery);
         foreach (var (size, mostMegabytes) in (ReadOnlySpan<(string, double)>)[
             ($"{BenchWindow.Width}x{BenchWindow.Height}", MostMegabytes), (CanvasSize, MostMegabytesAtCanvasSize)])
@@ -144,27 +149,46 @@ static class BenchVerb
         return process.ExitCode == 0 ? JsonSerializer.Deserialize<CampaignMemory>(output) : null;
     }
 
+    /// <summary>In the fresh process: the program's own start-up, the campaign, and the process's peak once the game has quit.</summary>
     static int WriteCampaign(string sizeName)
     {
-        NativeHeap.KeepArenasFew();
         if (sizeName.Split('x') is not [var width, var height] || !int.TryParse(width, out var w) || !int.TryParse(height, out var h))
         {
             Console.Error.WriteLine($"{sizeName} is not a size such as 540x960");
             return 1;
         }
 
-        var size = (w, h);
-        using var window = new BenchWindow(isSoftware: false, new LoggerConfiguration().CreateLogger(), size) { DrawEvery = DrawnInCampaign };
-        var drawn = (0, 0);
-        window.Time((_, width, height) => drawn = (width, height));
-        if (!window.UsesGl || drawn != size)
+        var ((resident, heap), size, isChecked) = ((new List<long>(), new List<long>()), (w, h), false);
+        try
         {
-            Console.Error.WriteLine(window.UsesGl ? $"it could be only {drawn.Item1}x{drawn.Item2} on this display" : "OpenGL can't be used");
+            ProgramStart.Run(profile: null, size, isSoftware: false, DrawnInCampaign, (startup, _) =>
+            {
+                if (!isChecked && (isChecked = true) && (!startup.Window.UsesGl || startup.Window.PixelSize != size))
+                {
+                    var (drawnWidth, drawnHeight) = startup.Window.PixelSize;
+                    throw new BenchException(startup.Window.UsesGl ? $"it could be only {drawnWidth}x{drawnHeight} on this display" : "OpenGL can't be used");
+                }
+            }, game => (resident, heap) = Stretches.Campaign(game));
+        }
+        catch (Exception error) when (error is BenchException or PlaytestException)
+        {
+            Console.Error.WriteLine(error.Message);
             return 1;
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(Stretches.Campaign(window)));
+        Console.WriteLine(JsonSerializer.Serialize(new CampaignMemory(PeakResident(), resident, heap)));
         return 0;
+    }
+
+    /// <summary>The system's own high-water mark of this process's resident memory: its peak, however briefly it was held.</summary>
+    static long PeakResident()
+    {
+        const string status = "/proc/self/status";
+        var line = File.Exists(status) ? File.ReadLines(status).FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal)) : null;
+        if (line?.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, var kilobytes, "kB"])
+            return long.Parse(kilobytes, CultureInfo.InvariantCulture) * 1024;
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64;
     }
 
     /// <returns>The floor's frame times, measured between the tours so that it meets the same load on the machine as they do.</returns>
@@ -205,11 +229,9 @@ static class BenchVerb
 
         var all = frames.All.ToList();
         var (worst, smooth) = (all.Max(), all.Count(time => time < SmoothFrame) / (double)all.Count);
+        Expect(worst < Longest(isSoftware), $"the longest frame took {worst:F1} ms", faults);
         if (!isSoftware)
-        {
-            Expect(worst < LongestFrame, $"the longest frame took {worst:F1} ms", faults);
             Expect(smooth >= SmoothShare, $"only {smooth:P1} of frames took under {SmoothFrame} ms", faults);
-        }
 
         var means = isSoftware ? "the processor" : "OpenGL";
         return $"{frames.Screens.Count()} screens drawn by {means} in {all.Count} frames, median {all.Median():F2} ms beside the floor's "
@@ -231,21 +253,22 @@ static class BenchVerb
                     Expect(times.FramesPerSecond() >= LeastFramesPerSecond, $"cold, {pass}: {screen.Key}: {times.FramesPerSecond():F0} frames a second", faults);
             }
 
-            var all = frames.Select(frame => frame.Milliseconds).ToList();
+            var (all, longest) = (frames.Select(frame => frame.Milliseconds).ToList(), Longest(isSoftware));
             var smooth = all.Count(time => time < SmoothFrame) / (double)all.Count;
-            var missed = frames.Where(frame => frame.Milliseconds >= LongestFrame).ToList();
-            Note($"cold, {pass}: {all.Count} frames, {smooth:P1} under {SmoothFrame} ms, the longest {all.Max():F1} ms, {missed.Count} over {LongestFrame} ms");
-            if (isSoftware)
-                continue;
+            var missed = frames.Where(frame => frame.Milliseconds >= longest).ToList();
+            Note($"cold, {pass}: {all.Count} frames, {smooth:P1} under {SmoothFrame} ms, the longest {all.Max():F1} ms, {missed.Count} over {longest} ms");
             foreach (var screen in missed.GroupBy(frame => frame.Screen))
             {
                 var worst = screen.MaxBy(frame => frame.Milliseconds);
-                faults.Add($"cold, {pass}: {screen.Key}: {screen.Count()} frames over {LongestFrame} ms, the longest {worst.Milliseconds:F1} ms for {worst.Doing}");
+                faults.Add($"cold, {pass}: {screen.Key}: {screen.Count()} frames over {longest} ms, the longest {worst.Milliseconds:F1} ms for {worst.Doing}");
             }
 
-            Expect(smooth >= SmoothShare, $"cold, {pass}: only {smooth:P1} of frames took under {SmoothFrame} ms", faults);
+            if (!isSoftware)
+                Expect(smooth >= SmoothShare, $"cold, {pass}: only {smooth:P1} of frames took under {SmoothFrame} ms", faults);
         }
     }
+
+    static double Longest(bool isSoftware) => isSoftware ? LongestFrameByProcessor : LongestFrame;
 
     static void MeasureWindowless(List<string> faults)
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Mirrowan.Desktop;
 using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Windowing;
 using Serilog;
@@ -15,13 +14,11 @@ sealed class BenchWindow : IDisposable
 
     readonly GameWindow window;
     readonly Renderer renderer;
-    readonly Action<SKCanvas, int, int> drawGame;
 
     // What the speakers take from the mixer in a frame.
     readonly float[] sound = new float[2 * Mixer.SampleRate / 60];
-    Node? root;
+    (Node Root, FrameWatch Watch)? drawn;
     long frames;
-    long rehearsalStarted;
 
     /// <param name="size">None for the bench's own.</param>
     public BenchWindow(bool isSoftware, ILogger log, (int Width, int Height)? size = null)
@@ -29,12 +26,6 @@ sealed class BenchWindow : IDisposable
         window = new GameWindow(size ?? (Width, Height), isSoftware);
         window.Describe(log);
         renderer = new Renderer(Playtest.Assets.Sprite("ui/side-tile")) { LooksAhead = true };
-        drawGame = (canvas, width, height) =>
-        {
-            var start = Stopwatch.GetTimestamp();
-            renderer.Draw(root!, canvas, width, height);
-            LastPaintMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        };
     }
 
     public bool UsesGl => window.UsesGl;
@@ -47,14 +38,6 @@ sealed class BenchWindow : IDisposable
 
     /// <summary>Bytes allocated on this thread by the last frame.</summary>
     public long LastAllocated { get; private set; }
-
-    public double LastMilliseconds { get; private set; }
-
-    /// <summary>Of the last frame, the game's step without its drawing.</summary>
-    public double LastStepMilliseconds { get; private set; }
-
-    /// <summary>Of the last frame, the walk through the scene that tells the GPU what to draw; the GPU's own work comes after it.</summary>
-    public double LastPaintMilliseconds { get; private set; }
 
     /// <summary>Has a playtest's frames drawn here, each followed by whatever else is to be done then.</summary>
     public PlaytestSetup Setup(PlaytestSetup? setup = null, Action<Playtest>? afterEachFrame = null) => (setup ?? new()) with
@@ -71,30 +54,6 @@ sealed class BenchWindow : IDisposable
         },
     };
 
-    /// <summary>Draws one frame of a scene that is not a playtest's, as the logo is drawn before the programs are made ahead.</summary>
-    public void Show(Node scene)
-    {
-        renderer.MovesIntoTextures = false;
-        Drain();
-        window.Present((canvas, width, height) => renderer.Draw(scene, canvas, width, height));
-    }
-
-    /// <summary>As the game's program does once the logo shows: OpenGL's programs are made ahead while the game is built.</summary>
-    public void StartRehearsal()
-    {
-        rehearsalStarted = Stopwatch.GetTimestamp();
-        window.StartRehearsal(GpuRehearsal.Perform);
-    }
-
-    /// <summary>Waits for the programs, as the logo does, and has the game drawn with them.</summary>
-    public void EndRehearsal()
-    {
-        while (window.IsRehearsing && Stopwatch.GetElapsedTime(rehearsalStarted) < Launcher.LongestRehearsal)
-            Thread.Sleep(TimeSpan.FromSeconds(FramePacer.Period));
-        window.EndRehearsal();
-        renderer.MovesIntoTextures = true;
-    }
-
     /// <summary>Has a frame drawn by the caller, and times it.</summary>
     public double Time(Action<SKCanvas, int, int> draw)
     {
@@ -110,26 +69,28 @@ sealed class BenchWindow : IDisposable
         window.Dispose();
     }
 
+    // The game's loop, less the window's events: many games come and go in this window, and none of them is the player's.
     void Frame(Playtest game, Action advance)
     {
         Drain();
-        root = game.Scene.Root;
+        var watch = drawn is ({ } root, { } known) && root == game.Scene.Root ? known : new FrameWatch(window, renderer, game.Scene.Root);
+        drawn = (game.Scene.Root, watch);
         var isDrawn = ++frames % DrawEvery == 0;
         var bytes = GC.GetAllocatedBytesForCurrentThread();
-        var start = Stopwatch.GetTimestamp();
+        watch.Start();
         advance();
-        LastStepMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        LastPaintMilliseconds = 0;
+        watch.Stepped();
         if (isDrawn)
         {
-            window.Present(drawGame);
+            watch.Draw();
             if (frames / DrawEvery % NativeHeap.FramesBetweenReturns == 0)
                 NativeHeap.GiveBack();
         }
-        LastMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+        watch.Stop();
         LastAllocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         if (isDrawn)
-            Log?.Add(ScreenOf(game), LastMilliseconds);
+            Log?.Add(ScreenOf(game), watch.Last.Whole);
 
         // As the speakers would on their own thread: sounds end, their voices are reused, and their waves take memory.
         game.Core.Host.Mixer.Mix(sound);

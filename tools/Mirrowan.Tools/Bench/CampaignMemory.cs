@@ -1,4 +1,4 @@
 namespace Mirrowan.Tools;
 
-/// <summary>The most memory resident at any time, and after each fight; and the live managed heap after each fight.</summary>
-sealed record CampaignMemory(long Most, List<long> Resident, List<long> Heap);
+/// <summary>The playing process's peak resident memory, read as it ends; and after each fight, the memory resident and the live managed heap.</summary>
+sealed record CampaignMemory(long Peak, List<long> Resident, List<long> Heap);

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Mirrowan.Game.Meta;
-using Serilog;
+using Mirrowan.Desktop;
 
 namespace Mirrowan.Tools;
 
@@ -22,9 +21,9 @@ static class ColdPass
         ["past the tutorial"] = PastTheTutorial,
     };
 
-    static readonly Dictionary<string, Profile> Profiles = new()
+    static readonly Dictionary<string, Profile?> Profiles = new()
     {
-        ["first run"] = Profile.Empty,
+        ["first run"] = null,
 
         // The first boss is next: his win brings a belt.
         ["past the tutorial"] = Profile.AtLevel(5).With("Coins", 2550),
@@ -71,41 +70,38 @@ static class ColdPass
         return frames;
     }
 
-    /// <summary>In the fresh process: plays the pass and writes a line for each frame.</summary>
+    /// <summary>In the fresh process: starts the game as the program does, plays the pass and writes a line for each frame.</summary>
     public static int Run(string pass, bool isSoftware)
     {
-        using var log = new LoggerConfiguration().CreateLogger();
-        using var window = new BenchWindow(isSoftware, log);
-        using (var show = new StartLogoShow(Playtest.Assets))
-            window.Show(show.Scene.Root);
-        window.StartRehearsal();
-
         var (shown, output) = ("", Console.Out);
-        using var game = Playtest.Start(Profiles[pass], window.Setup(new() { WatchesLogo = true }, afterEachFrame: game =>
-        {
-            var screen = BenchWindow.ScreenOf(game);
-            var lesson = game.Core.Tutorial.TutorialCompleted ? "" : $" at the lesson {game.TutorialStep}";
-            var gpu = window.LastMilliseconds - window.LastStepMilliseconds - window.LastPaintMilliseconds;
-            var doing = $"{(screen == shown ? "a frame" : "the first frame")} of {screen} in {game.State}{lesson}: "
-                + $"{window.LastStepMilliseconds:F1} ms the step, {window.LastPaintMilliseconds:F1} the walk through the scene, {gpu:F1} the GPU";
-            output.WriteLine(new ColdFrame(screen, window.LastMilliseconds, doing).ToString());
-            shown = screen;
-        }));
-
-        // Behind the logo, before it is taken over, as the game's program does it.
-        game.Game.Begin();
-        window.EndRehearsal();
         try
         {
-            Passes[pass](game);
+            ProgramStart.Run(Profiles[pass], (BenchWindow.Width, BenchWindow.Height), isSoftware, drawEvery: 1, (startup, game) =>
+            {
+                var screen = game is null ? "Logo" : BenchWindow.ScreenOf(game);
+                var times = startup.Last;
+                var doing = $"{(screen == shown ? "a frame" : "the first frame")} of {screen} {Phase(startup, game)}: "
+                    + $"{times.Step:F1} ms the step, {times.Walk:F1} the walk through the scene, {times.Gpu:F1} the GPU";
+                output.WriteLine(new ColdFrame(screen, times.Whole, doing).ToString());
+                shown = screen;
+            }, Passes[pass]);
             return 0;
         }
-        catch (PlaytestException error)
+        catch (Exception error) when (error is PlaytestException or BenchException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;
         }
     }
+
+    static string Phase(Startup startup, Playtest? game) => startup.Phase switch
+    {
+        StartPhase.BuildingGame => "while the game is built",
+        StartPhase.MakingPrograms => "while OpenGL's programs are made",
+        StartPhase.HandingOver => "at the hand-over from the logo",
+        _ when game!.Core.Tutorial.TutorialCompleted => $"in {game.State}",
+        _ => $"in {game.State} at the lesson {game.TutorialStep}",
+    };
 
     static void FirstRun(Playtest game)
     {

@@ -8,18 +8,13 @@ static class Stretches
 {
     public const int Fights = 100;
 
-    const int FramesBetweenLooks = 60;
     const int LevelOfQuietFight = 12;
 
     /// <summary>From a new profile through the tutorial and the campaign, and fights on until there were a hundred.</summary>
-    public static CampaignMemory Campaign(BenchWindow window)
+    /// <returns>The memory resident after each fight, and the live managed heap.</returns>
+    public static (List<long> Resident, List<long> Heap) Campaign(Playtest game)
     {
-        var (most, resident, heap, frames) = (0L, new List<long>(), new List<long>(), 0);
-        using var game = Playtest.Start(Profile.Empty, window.Setup(afterEachFrame: _ =>
-        {
-            if (++frames % FramesBetweenLooks == 0)
-                most = Math.Max(most, Environment.WorkingSet);
-        }));
+        var (resident, heap) = (new List<long>(), new List<long>());
         using var counting = game.Fight.Match.FightCompletedEvent.Subscribe((_, _) =>
         {
             heap.Add(GC.GetTotalMemory(forceFullCollection: true));
@@ -35,7 +30,7 @@ static class Stretches
             game.ContinueToMenu();
         }
 
-        return new(Math.Max(most, resident.Max()), resident, heap);
+        return (resident, heap);
     }
 
     /// <summary>A fight's frames in which no figure comes, goes or is judged.</summary>

@@ -12,7 +12,7 @@ sealed partial class Playtest : IDisposable
 
     static readonly Lazy<GameAssets> SharedAssets = new(() => new GameAssets(AppContext.BaseDirectory));
 
-    readonly IPreferenceStorage storage;
+    readonly IPreferenceStorage? storage;
     readonly PlaytestSetup setup;
     readonly Action advance;
     int launches;
@@ -23,6 +23,12 @@ sealed partial class Playtest : IDisposable
         (this.storage, this.setup) = (storage, setup);
         advance = () => Game.Advance(FrameSeconds);
         Launch();
+    }
+
+    Playtest(MirrowanGame game, PlaytestSetup setup)
+    {
+        (this.setup, Game, lifecycle) = (setup, game, game.Core.Host.Lifecycle);
+        advance = () => Game.Advance(FrameSeconds);
     }
 
     public static GameAssets Assets => SharedAssets.Value;
@@ -48,6 +54,9 @@ sealed partial class Playtest : IDisposable
     public bool HearsMenuMusic => IsAudible(SoundType.MetaLoop) || IsAudible(SoundType.MetaLoopTwo);
 
     public static Playtest Start(IPreferenceStorage profile, PlaytestSetup? setup = null) => new(profile, setup ?? new());
+
+    /// <summary>Drives a game that was started elsewhere, as the program starts it; whoever started it ends it.</summary>
+    public static Playtest Drive(MirrowanGame game, PlaytestSetup setup) => new(game, setup);
 
     public bool IsShown(MenuName screen) => Core.Screens.IsShown(screen);
 
@@ -101,7 +110,8 @@ sealed partial class Playtest : IDisposable
 
     public void Dispose()
     {
-        Game.Dispose();
+        if (storage is not null)
+            Game.Dispose();
         renderer?.Dispose();
     }
 
@@ -110,7 +120,7 @@ sealed partial class Playtest : IDisposable
         var host = new Host
         {
             Assets = Assets,
-            Preferences = new PreferenceStore(storage),
+            Preferences = new PreferenceStore(storage ?? throw new InvalidOperationException("A game started elsewhere starts again only there")),
             Log = new LoggerConfiguration().MinimumLevel.Debug().WriteTo.Sink(Witness).CreateLogger(),
             Analytics = Witness,
             WallClock = WallClock,

@@ -24,9 +24,7 @@ sealed class StartLogoShow : IDisposable
         // Its very first frame shows the film, not the cover that waits for it.
         Scene.Advance(0);
 
-        // Drawn once, small and unseen, so that the code that draws it is ready for the first frame.
-        using var renderer = new Renderer();
-        renderer.Snapshot(Scene.Root, 9, 16).Dispose();
+        Renderer.WarmUp(Scene.Root);
     }
 
     public GameAssets Assets { get; }

@@ -19,12 +19,11 @@ sealed class BeltScroll(SwipeScroll pager, Look look, RankSystem ranks, BattleRe
     /// Builds a belt's card and a boss's in a row of their own, draws them once, small and unseen, and lets them go: the code that
     /// builds, places and draws cards is compiled on first use, which would hold up the temple's first opening.
     /// </summary>
-    public void Rehearse()
+    public void WarmUp()
     {
-        using var renderer = new Renderer();
         var row = new SwipeScroll(0, SwipeController.Size.Y, 1, 1);
         row.SetCards([new BeltObject(look, ranks.Data.RankData.Ranks[0], 0, ranks.Data), new BossObject(look, Map.Bosses[0])]);
-        renderer.Snapshot(row, 9, 16).Dispose();
+        Renderer.WarmUp(row);
         row.Destroy();
     }
 

@@ -6,13 +6,13 @@ using static SDL.SDL3;
 namespace Mirrowan.Desktop.Windowing;
 
 /// <summary>
-/// A second OpenGL context for the window, made ready on a thread of its own while the first one goes on drawing. OpenGL makes a
+/// A second OpenGL context for the window, primed on a thread of its own while the first one goes on drawing. OpenGL makes a
 /// program of its own the first time a context draws in a new way, and a software one takes tens of milliseconds for each: drawn
 /// here first, into a hidden window of the same kind, every program is made before the window draws with this context.
 /// </summary>
-sealed unsafe class GlRehearsal : IDisposable
+sealed unsafe class PrimedContext : IDisposable
 {
-    // Not the game's shape, so that what is drawn beside its canvas is rehearsed too.
+    // Not the game's shape, so that what is drawn beside its canvas is primed too.
     const int Width = 640;
     const int Height = 960;
 
@@ -24,11 +24,11 @@ sealed unsafe class GlRehearsal : IDisposable
     GRContext? skia;
     bool isTaken;
 
-    GlRehearsal(SDL_Window* stage, SDL_GLContextState* gl, Action<SKCanvas, int, int, CancellationToken> rehearse)
+    PrimedContext(SDL_Window* stage, SDL_GLContextState* gl, Action<SKCanvas, int, int, CancellationToken> prime)
     {
         this.stage = stage;
         this.gl = gl;
-        thread = new Thread(() => Rehearse(rehearse)) { IsBackground = true, Name = "OpenGL rehearsal" };
+        thread = new Thread(() => Prime(prime)) { IsBackground = true, Name = "OpenGL priming" };
         thread.Start();
     }
 
@@ -38,13 +38,13 @@ sealed unsafe class GlRehearsal : IDisposable
     public string? Outcome { get; private set; }
 
     /// <summary>None where there can't be a second context. Leaves the window's context current on this thread.</summary>
-    public static GlRehearsal? Start(SDL_Window* window, SDL_GLContextState* current, Action<SKCanvas, int, int, CancellationToken> rehearse)
+    public static PrimedContext? Start(SDL_Window* window, SDL_GLContextState* current, Action<SKCanvas, int, int, CancellationToken> prime)
     {
         var stage = SDL_CreateWindow("", Width, Height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         var gl = stage is null ? null : SDL_GL_CreateContext(stage);
         SDL_GL_MakeCurrent(window, current);
         if (gl is not null)
-            return new GlRehearsal(stage, gl, rehearse);
+            return new PrimedContext(stage, gl, prime);
         SDL_DestroyWindow(stage);
         return null;
     }
@@ -55,14 +55,14 @@ sealed unsafe class GlRehearsal : IDisposable
     /// <summary>Skia on its context, once taken over.</summary>
     public GRContext? Skia => isTaken ? skia : null;
 
-    /// <summary>
-    /// Makes its context current for the window, on this thread, with what it has made so far: it stops after the batch it is at.
-    /// False where it failed.
-    /// </summary>
+    /// <summary>Has it stop after the batch it is at, without waiting for that: a batch of new programs may take a tenth of a second.</summary>
+    public void Stop() => stop.Cancel();
+
+    /// <summary>Once it is done, makes its context current for the window, on this thread, with what it has made. False where it failed.</summary>
     public bool TakeOver(SDL_Window* window)
     {
-        stop.Cancel();
-        thread.Join();
+        if (!IsDone)
+            throw new InvalidOperationException("The context is still being primed");
         isTaken = skia is not null && SDL_GL_MakeCurrent(window, gl);
         return isTaken;
     }
@@ -83,7 +83,7 @@ sealed unsafe class GlRehearsal : IDisposable
         SDL_DestroyWindow(stage);
     }
 
-    void Rehearse(Action<SKCanvas, int, int, CancellationToken> rehearse)
+    void Prime(Action<SKCanvas, int, int, CancellationToken> prime)
     {
         if (!SDL_GL_MakeCurrent(stage, gl))
         {
@@ -103,7 +103,7 @@ sealed unsafe class GlRehearsal : IDisposable
 
             using (var target = GlSurface.WindowTarget(Width, Height))
             using (var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, GlSurface.Pixels))
-                rehearse(surface.Canvas, Width, Height, stop.Token);
+                prime(surface.Canvas, Width, Height, stop.Token);
             skia.Flush(submit: true, synchronous: true);
             var part = stop.IsCancellationRequested ? "in part, " : "";
             Outcome = $"made ahead {part}in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms";

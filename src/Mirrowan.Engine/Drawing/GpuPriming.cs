@@ -8,7 +8,7 @@ namespace Mirrowan.Engine;
 /// that the game will draw with later, each program is made before a frame waits for it. The likeliest ways come first, a few at a
 /// time, so that it can be stopped between any two batches with the most made.
 /// </summary>
-public static class GpuRehearsal
+public static class GpuPriming
 {
     const float Cell = 28;
     const float Thing = 30;
@@ -53,9 +53,9 @@ public static class GpuRehearsal
         }
     }
 
-    static Sprite Opaque(Vector2 size) => new("rehearsal/opaque", size, static canvas => canvas.DrawColor(SKColors.SeaGreen));
+    static Sprite Opaque(Vector2 size) => new("priming/opaque", size, static canvas => canvas.DrawColor(SKColors.SeaGreen));
 
-    static Sprite Round(Vector2 size) => new("rehearsal/round", size, canvas =>
+    static Sprite Round(Vector2 size) => new("priming/round", size, canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
         canvas.DrawOval(size.X / 2, size.Y / 2, size.X / 2, size.Y / 2, paint);

@@ -1,0 +1,163 @@
+using System.Diagnostics;
+using Mirrowan.Desktop.Platform;
+using Mirrowan.Desktop.Windowing;
+using Mirrowan.Game.Composition;
+using Mirrowan.Game.Meta;
+using SDL;
+using SkiaSharp;
+
+namespace Mirrowan.Desktop;
+
+/// <summary>
+/// From the window's first picture to the game's loop, a frame at each turn. The logo plays by itself while the game is built behind
+/// it and OpenGL makes, on a second context, the programs that the game will draw with; then the game takes the window over at the
+/// same moment of the film, and its loop turns until the player leaves.
+/// </summary>
+sealed class Startup : IDisposable
+{
+    // On a first run a software OpenGL takes seconds to make its programs, the likeliest first; the logo, whose film has ended, waits
+    // for them no longer than this from its first frame, and the game goes on with those made by then.
+    public static readonly TimeSpan LongestPriming = TimeSpan.FromSeconds(3);
+
+    readonly GameWindow window;
+    readonly Backstage backstage;
+    readonly QuitSignals signals;
+    readonly StartLogoShow show;
+    readonly Renderer renderer;
+    readonly FrameWatch logoWatch;
+    readonly ProcessorPicture logoPicture = new();
+    readonly Task<SKImage> icon;
+    readonly FramePacer logoPacer = new();
+    long started;
+    bool isClosed;
+    bool isIconSet;
+    GameLoop? loop;
+    Speakers? speakers;
+
+    /// <summary>Shows the logo's first picture.</summary>
+    /// <param name="logo">The logo being made meanwhile, with the pictures that the game shares.</param>
+    public Startup(GameWindow window, Task<StartLogoShow> logo, Backstage backstage, QuitSignals signals)
+    {
+        (this.window, this.backstage, this.signals) = (window, backstage, signals);
+        window.Appear(StartLogoView.Curtain);
+        show = logo.GetAwaiter().GetResult();
+
+        // The logo's pictures stay the processor's, and the game's first frame takes them up on the context made ahead. Where OpenGL
+        // is the processor's too, the logo's many ways of drawing would each stall a frame of it, so it is handed over as one picture.
+        renderer = new Renderer(show.Assets.Sprite("ui/side-tile")) { LooksAhead = true, MovesIntoTextures = false };
+        logoWatch = new FrameWatch(window, renderer, show.Scene.Root, window.UsesSoftwareGl ? logoPicture : null);
+        logoWatch.Draw();
+        icon = Task.Run(() => GameWindow.IconOf(show.Assets.Sprite("brand/emblem")));
+    }
+
+    /// <summary>Paces the game's frames once it has taken over; to be set before that.</summary>
+    public FramePacer Pacer { get; set; } = new();
+
+    public GameWindow Window => window;
+
+    public StartPhase Phase { get; private set; }
+
+    /// <summary>None until it has taken over from the logo.</summary>
+    public MirrowanGame? Game { get; private set; }
+
+    /// <summary>How long the last turn took, not counting its wait for the frame's moment.</summary>
+    public FrameTimes Last { get; private set; }
+
+    /// <summary>The player closed the window, the system asked the game to end, or the game asked to be closed.</summary>
+    public bool IsOver => isClosed || signals.IsRaised || loop?.IsClosed == true || Game?.Core.Host.Lifecycle.IsQuitRequested == true;
+
+    /// <summary>The program's own: turns until the player leaves.</summary>
+    public static void RunToEnd(Startup startup)
+    {
+        while (!startup.IsOver)
+            startup.Turn();
+    }
+
+    /// <summary>One frame.</summary>
+    /// <param name="isDrawn">Off, a frame of the game is left undrawn, as a bench does to go through a long stretch of play quickly.</param>
+    public void Turn(bool isDrawn = true)
+    {
+        if (loop is null)
+        {
+            TurnLogo();
+            return;
+        }
+
+        loop.Turn(isDrawn);
+        (Phase, Last) = (StartPhase.Playing, loop.Last);
+        if (!backstage.Notifications.TryShowDue())
+            window.Flash();
+    }
+
+    /// <summary>Quits properly where the game has taken over; else the game being built is left to its backstage.</summary>
+    public void Dispose()
+    {
+        speakers?.Dispose();
+        Game?.Dispose();
+        if (Game is null)
+            show.Dispose();
+        logoPicture.Dispose();
+        if (!isIconSet && icon.IsCompletedSuccessfully)
+            icon.Result.Dispose();
+        renderer.Dispose();
+    }
+
+    void TurnLogo()
+    {
+        var seconds = logoPacer.WaitForNextFrame();
+        var began = Stopwatch.GetTimestamp();
+        logoWatch.Start();
+        if (icon.IsCompletedSuccessfully && !isIconSet)
+        {
+            using var picture = icon.Result;
+            window.SetIcon(picture);
+            isIconSet = true;
+        }
+
+        if (started == 0)
+        {
+            window.StartPriming(GpuPriming.Perform);
+            started = Stopwatch.GetTimestamp();
+            backstage.Start(show.Assets, () => Stopwatch.GetElapsedTime(started).TotalSeconds);
+        }
+
+        while (window.NextEvent() is { } happening)
+            isClosed |= happening.Type == SDL_EventType.SDL_EVENT_QUIT;
+        if (IsOver)
+            return;
+
+        var isGameReady = backstage.IsGameReady;
+        if (isGameReady && Stopwatch.GetElapsedTime(started) >= LongestPriming)
+            window.StopPriming();
+        if (isGameReady && !window.IsPriming)
+        {
+            HandOver(began);
+            return;
+        }
+
+        show.Scene.Advance(seconds);
+        logoWatch.Stepped();
+        logoWatch.Draw();
+        logoWatch.Stop();
+        (Phase, Last) = (isGameReady ? StartPhase.MakingPrograms : StartPhase.BuildingGame, logoWatch.Last);
+    }
+
+    // The game's first frame, the first drawn with what was made ahead.
+    void HandOver(long began)
+    {
+        var outcome = window.EndPriming();
+        renderer.MovesIntoTextures = true;
+        show.Dispose();
+        logoPicture.Dispose();
+        var game = Game = backstage.TakeGame();
+        var log = backstage.Log;
+        window.Describe(log);
+        if (outcome is not null)
+            log.Information("OpenGL's programs were {Outcome}", outcome);
+        speakers = new Speakers(game.Core.Host.Mixer, log);
+        loop = new GameLoop(game, window, renderer, speakers, Pacer);
+        loop.Turn();
+        var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        (Phase, Last) = (StartPhase.HandingOver, loop.Last with { Step = whole - loop.Last.Walk - loop.Last.Gpu, Whole = whole });
+    }
+}
