@@ -48,6 +48,20 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
         building = opening.ContinueWith(opened => KeepUp(Build(opened.Result, assets, language), logoSeconds, leaving.Token), TaskScheduler.Default);
     }
 
+    /// <summary>Waits for it to be built, on any thread, unless stopped; none where it failed. Until it is taken, nothing else touches it.</summary>
+    public MirrowanGame? WaitForGame(CancellationToken stop)
+    {
+        try
+        {
+            Started.Building.Wait(stop);
+            return Started.Building.Result;
+        }
+        catch (Exception error) when (error is OperationCanceledException or AggregateException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Waits for it, and brings it up to the logo's film once more. Whoever takes it disposes of it.</summary>
     public MirrowanGame TakeGame()
     {

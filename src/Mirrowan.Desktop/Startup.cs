@@ -55,6 +55,12 @@ sealed class Startup : IDisposable
 
     public GameWindow Window => window;
 
+    /// <summary>
+    /// Where set, takes each way in which the game is drawn, from its first frame on (the logo's are another context's); to be set
+    /// before it has taken over.
+    /// </summary>
+    public WaysDrawn? Ways { get; set; }
+
     public StartPhase Phase { get; private set; }
 
     /// <summary>None until it has taken over from the logo.</summary>
@@ -116,9 +122,9 @@ sealed class Startup : IDisposable
 
         if (started == 0)
         {
-            window.StartPriming(GpuPriming.Perform);
             started = Stopwatch.GetTimestamp();
             backstage.Start(show.Assets, () => Stopwatch.GetElapsedTime(started).TotalSeconds);
+            window.StartPriming(Prime);
         }
 
         while (window.NextEvent() is { } happening)
@@ -142,11 +148,20 @@ sealed class Startup : IDisposable
         (Phase, Last) = (isGameReady ? StartPhase.MakingPrograms : StartPhase.BuildingGame, logoWatch.Last);
     }
 
+    // On the second context's own thread: every way the game draws, and then the game itself as it will first show, drawn small, for
+    // what its first frame needs at once. Until the game is taken over, nothing else touches it.
+    void Prime(SKCanvas canvas, int width, int height, CancellationToken stop)
+    {
+        GpuPriming.Perform(canvas, width, height, stop);
+        if (backstage.WaitForGame(stop) is { } game)
+            GpuPriming.DrawAhead(game.Scene.Root, canvas, width, height);
+    }
+
     // The game's first frame, the first drawn with what was made ahead.
     void HandOver(long began)
     {
         var outcome = window.EndPriming();
-        renderer.MovesIntoTextures = true;
+        (renderer.MovesIntoTextures, renderer.Ways) = (true, Ways);
         show.Dispose();
         logoPicture.Dispose();
         var game = Game = backstage.TakeGame();

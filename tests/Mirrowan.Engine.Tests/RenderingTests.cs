@@ -345,18 +345,100 @@ public class RenderingTests : SceneTest
     }
 
     [Fact]
-    public void The_priming_of_the_GPU_draws_each_of_its_thousands_of_ways_and_stops_between_batches_when_asked()
+    public void The_priming_of_the_GPU_draws_each_way_it_lists_as_listed_and_no_other_and_stops_between_batches_when_asked()
     {
-        static int Drawn(CancellationToken stop)
+        static (int Operations, WaysDrawn Ways) Drawn(CancellationToken stop)
         {
             using var recorder = new SKPictureRecorder();
-            GpuPriming.Perform(recorder.BeginRecording(new SKRect(0, 0, 640, 960)), 640, 960, stop);
+            var ways = new WaysDrawn();
+            GpuPriming.Perform(recorder.BeginRecording(new SKRect(0, 0, 640, 960)), 640, 960, stop, ways);
             using var picture = recorder.EndRecording();
-            return picture.ApproximateOperationCount;
+            return (picture.ApproximateOperationCount, ways);
         }
 
-        Assert.InRange(Drawn(CancellationToken.None), 2000, int.MaxValue);
-        Assert.Equal(0, Drawn(new CancellationToken(canceled: true)));
+        var (_, ways) = Drawn(CancellationToken.None);
+        Assert.Equal(GpuPriming.Ways.Select(way => way.ToString()).Order(), ways.InOrder.Select(way => way.ToString()).Order());
+        Assert.Equal(GpuPriming.Ways.Count, GpuPriming.Ways.Distinct().Count());
+        Assert.Equal(0, Drawn(new CancellationToken(canceled: true)).Operations);
+    }
+
+    public static TheoryData<string, string> WaysOfDrawing => new()
+    {
+        { "at rest", "Picture Plain Copied Unclipped" },
+        { "grown", "Picture Plain Upright Unclipped" },
+        { "turned, tinted and faded", "Picture Tinted SeeThrough Turned Unclipped" },
+        { "greyed and tinted", "Picture Greyed Copied Unclipped" },
+        { "opaque", "OpaquePicture Plain Copied Unclipped" },
+        { "large", "Texture Plain Copied Unclipped" },
+        { "in a circle in a box", "Picture Plain Copied Box+Circle" },
+        { "in a turned circle", "Picture Plain Turned Circle" },
+        { "in a stretched circle", "Picture Plain Upright Oval" },
+        { "in a stretched circle, turned", "Picture Plain Turned TurnedOval" },
+        { "in a turned box", "Picture Plain Turned TurnedBox" },
+        { "a box, faded", "Box Plain SeeThrough Upright Unclipped" },
+        { "a rounded box, turned", "RoundedBox Plain Turned Unclipped" },
+        { "a dial", "Ring Plain Copied Unclipped" },
+        { "slices", "Slices Plain Upright Unclipped" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysOfDrawing))]
+    public void Each_thing_drawn_is_told_apart_by_the_way_the_GPU_is_asked_to_draw_it(string thing, string way)
+    {
+        var round = new Sprite("round", new(60), static canvas => canvas.DrawCircle(30, 30, 30, new SKPaint { Color = SKColors.Red }));
+        var large = new Sprite("large", new(600), static canvas => canvas.DrawCircle(300, 300, 300, new SKPaint { Color = SKColors.Red }));
+        static Node Within(Node inner, ClipShape clip, float rotation = 0, float stretch = 1)
+        {
+            var holder = new Node { Size = new(300), Clip = clip, Rotation = rotation, Scale = new(stretch, 1) };
+            holder.Add(inner);
+            return holder;
+        }
+
+        Root.Add(thing switch
+        {
+            "grown" => new Image(round) { Scale = new(1.3f) },
+            "turned, tinted and faded" => new Image(round) { Rotation = 20, Tint = Red, Alpha = 0.5f },
+            "greyed and tinted" => new Image(round) { IsGreyed = true, Tint = Red },
+            "opaque" => new Image(Square(SKColors.Blue)),
+            "large" => new Image(large),
+            "in a circle in a box" => Within(Within(new Image(round), ClipShape.Oval), ClipShape.Box),
+            "in a turned circle" => Within(new Image(round), ClipShape.Oval, rotation: 40),
+            "in a stretched circle" => Within(new Image(round), ClipShape.Oval, stretch: 1.5f),
+            "in a stretched circle, turned" => Within(new Image(round), ClipShape.Oval, rotation: 40, stretch: 1.5f),
+            "in a turned box" => Within(new Image(round), ClipShape.Box, rotation: 40),
+            "a box, faded" => new Block(Red) { Size = new(40), Alpha = 0.5f },
+            "a rounded box, turned" => new Block(Red) { Size = new(40), CornerRadius = 8, Rotation = 30 },
+            "a dial" => new Dial(Red, 4) { Size = new(40), Share = 0.5f },
+            "slices" => new NineSlice(round, new(20)) { Size = new(120, 60) },
+            _ => new Image(round),
+        }).Position = new(500);
+
+        var ways = new WaysDrawn();
+        using var renderer = new Renderer { Ways = ways };
+        renderer.Snapshot(Root, 540, 960).Dispose();
+
+        Assert.Equal([DrawingWay.Parse(way)], ways.InOrder);
+        Assert.Equal(way, DrawingWay.Parse(way).ToString());
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(8, 8)]
+    [InlineData(16, 17)]
+    [InlineData(64, 65)]
+    [InlineData(100, 100)]
+    public void No_picture_but_the_smallest_is_made_with_a_side_of_a_power_of_two(int side, int made)
+    {
+        var sizes = new ConcurrentBag<(int, int)>();
+        var units = side * 2;
+        Root.Add(new Image(new Sprite("square", new(units), canvas =>
+            sizes.Add(((int)MathF.Round(units * canvas.TotalMatrix.ScaleX), (int)MathF.Round(units * canvas.TotalMatrix.ScaleY))))));
+
+        using var renderer = new Renderer();
+        renderer.Snapshot(Root, 540, 960).Dispose();
+
+        Assert.Equal([(made, made)], sizes);
+        Assert.Equal(made, Raster.AwayFromPowersOfTwo(side));
     }
 
     static Sprite Square(SKColor color) => new("square", new(100), canvas => canvas.Clear(color));

@@ -20,6 +20,9 @@ sealed unsafe class GlSurface : IWindowSurface
     const long LeastCachedTextureBytes = 8 << 20;
     public const SKColorType Pixels = SKColorType.Rgba8888;
 
+    static delegate* unmanaged<uint, void> linkProgram;
+    static int programsMade;
+
     readonly SDL_Window* window;
     SDL_GLContextState* gl;
     GRContext? context;
@@ -66,10 +69,30 @@ sealed unsafe class GlSurface : IWindowSurface
     /// <summary>Whether this OpenGL is drawn by the processor, once Skia has been started on it.</summary>
     public bool IsSoftware { get; private set; }
 
-    /// <summary>OpenGL's functions for Skia, from the context current on this thread.</summary>
-    public static GRGlInterface? Functions() =>
+    /// <summary>How many programs OpenGL has linked for Skia in this process, on any context.</summary>
+    public static int ProgramsMade => Volatile.Read(ref programsMade);
+
+    /// <summary>OpenGL's functions for Skia, from the context current on this thread; the programs it links are counted.</summary>
+    public static GRGlInterface? Functions() => GRGlInterface.CreateOpenGl(name => name switch
+    {
         // GLX answers with an address for any name at all, and Skia would go on to call EGL through it.
-        GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        _ when name.StartsWith("egl", StringComparison.Ordinal) => 0,
+        "glLinkProgram" => CountedLinkProgram(),
+        _ => SDL_GL_GetProcAddress(name),
+    });
+
+    static nint CountedLinkProgram()
+    {
+        linkProgram = (delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glLinkProgram");
+        return linkProgram is null ? 0 : (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
+    }
+
+    [UnmanagedCallersOnly]
+    static void LinkProgram(uint program)
+    {
+        Interlocked.Increment(ref programsMade);
+        linkProgram(program);
+    }
 
     /// <summary>The buffer a window shows, as Skia draws into it.</summary>
     public static GRBackendRenderTarget WindowTarget(int width, int height) =>

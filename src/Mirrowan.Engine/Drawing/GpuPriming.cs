@@ -3,47 +3,54 @@ using SkiaSharp;
 namespace Mirrowan.Engine;
 
 /// <summary>
-/// Every way the painter has of putting a picture or a shape on a GPU's canvas, drawn once. OpenGL makes a program of its own the
-/// first time a context draws in a new way, and a software one takes tens of milliseconds for each: drawn here first, on a context
-/// that the game will draw with later, each program is made before a frame waits for it. The likeliest ways come first, a few at a
-/// time, so that it can be stopped between any two batches with the most made.
+/// Every way in which the game draws, drawn once. OpenGL makes a program of its own the first time a context draws in a new way, and
+/// a software one takes tens of milliseconds for each and keeps it: drawn here first, on a context that the game will draw with
+/// later, each program is made before a frame waits for it, and no more are made than the game needs. The likeliest ways come first,
+/// a few at a time, so that it can be stopped between any two batches with the most made.
 /// </summary>
 public static class GpuPriming
 {
     const float Cell = 28;
     const float Thing = 30;
-    const int CellsInBatch = 16;
+    const int CellsInBatch = 8;
+    const int SmallerBy = 3;
 
-    // The share of the canvas from which a picture is kept as a texture of the renderer's own, rather than in the GPU's cache.
+    // Pixels on a side: a small picture, which the GPU's cache takes, and a large one, which the renderer keeps as a texture.
+    const int SmallSide = 15;
     const float LargeSide = 360;
 
     static readonly Color Rose = new(0.9f, 0.45f, 0.55f, 1);
 
+    /// <summary>
+    /// What the game draws, in the order that a first run meets them. The bench and the pictures of every screen tell of any way the
+    /// game draws that is missing here.
+    /// </summary>
+    public static readonly IReadOnlyList<DrawingWay> Ways = [.. WaysOfTheGame().Select(DrawingWay.Parse)];
+
     /// <summary>Draws it all into the canvas, making every picture in it first, until it is done or stopped.</summary>
-    public static void Perform(SKCanvas canvas, int width, int height, CancellationToken stop)
+    public static void Perform(SKCanvas canvas, int width, int height, CancellationToken stop) => Perform(canvas, width, height, stop, null);
+
+    /// <param name="ways">Takes the ways in which it drew.</param>
+    public static void Perform(SKCanvas canvas, int width, int height, CancellationToken stop, WaysDrawn? ways)
     {
-        // Sampled from, a picture is read by another program for each side that is or is not a power of two.
         var scale = Canvas.FitInto(width, height).M11;
-        var large = (int)MathF.Ceiling(LargeSide * scale) | 1;
-        var power = (int)BitOperations.RoundUpToPowerOf2((uint)large);
-        // The commoner a size, the lower its rank.
-        (int Width, int Height, int Rank)[] sizes =
-            [(15, 15, 0), (large, large, 0), (16, 15, 1), (15, 16, 1), (16, 16, 1), (power, power, 1), (power, large, 2), (large, power, 2)];
-        var pictures = sizes.Select(size => (Size: new Vector2(size.Width, size.Height) / scale, size.Rank))
-            .Select(size => (Sprites: (Sprite[])[Opaque(size.Size), Round(size.Size)], size.Rank)).ToArray();
+        var (small, large) = (SmallSide / scale, LargeSide / scale);
+        var pictures = new Pictures(Opaque(new(small)), Round(new(small)), Opaque(new(large)), Round(new(large)));
 
         var root = Block.OverCanvas(Color.Black);
         var columns = (int)(Canvas.Width / Cell);
 
         // A canvas of another shape than the game's has the pattern beside it drawn too.
-        using var renderer = new Renderer(pictures[0].Sprites[1]);
-        foreach (var batch in Cells(pictures).Chunk(CellsInBatch))
+        var isPatternOpaque = Ways.Contains(new DrawingWay(Stroke.Pattern, Colouring.Plain, false, Placing.Upright, Clipping.None));
+        using var renderer = new Renderer(isPatternOpaque ? pictures.Opaque : pictures.Round) { Ways = ways };
+        foreach (var batch in Ways.Where(way => way.Stroke != Stroke.Pattern).Chunk(CellsInBatch))
         {
             if (stop.IsCancellationRequested)
                 return;
             root.DestroyChildren();
-            foreach (var (index, cell) in batch.Index())
+            foreach (var (index, way) in batch.Index())
             {
+                var cell = CellOf(way, pictures);
                 cell.Position = new Vector2((index % columns) + 0.5f, (index / columns) + 0.5f) * Cell;
                 root.Add(cell);
             }
@@ -51,6 +58,18 @@ public static class GpuPriming
             renderer.Draw(root, canvas, width, height);
             canvas.Flush();
         }
+    }
+
+    /// <summary>
+    /// A scene as it now stands, drawn once at a third of the canvas's size: whatever it shows is drawn in the same ways as at full
+    /// size, and its pictures are made nine times as fast.
+    /// </summary>
+    public static void DrawAhead(Node root, SKCanvas canvas, int width, int height)
+    {
+        using var renderer = new Renderer();
+        var (smallWidth, smallHeight) = (Math.Max(1, width / SmallerBy), Math.Max(1, height / SmallerBy));
+        renderer.Draw(root, canvas, smallWidth, smallHeight);
+        canvas.Flush();
     }
 
     static Sprite Opaque(Vector2 size) => new("priming/opaque", size, static canvas => canvas.DrawColor(SKColors.SeaGreen));
@@ -61,42 +80,128 @@ public static class GpuPriming
         canvas.DrawOval(size.X / 2, size.Y / 2, size.X / 2, size.Y / 2, paint);
     });
 
-    // Each thing in each colouring, see-through or not, at rest, grown or turned, and cut by each kind of clip: the commoner, the
-    // sooner.
-    static IEnumerable<Node> Cells((Sprite[] Sprites, int Rank)[] pictures)
+    /// <summary>A thing drawn in the way, within the clips of the way, outermost first.</summary>
+    static Node CellOf(DrawingWay way, Pictures pictures)
     {
-        var (opaque, round) = (pictures[0].Sprites[0], pictures[0].Sprites[1]);
-        Func<Node>[] shapes =
-        [
-            () => new NineSlice(round, new Vector2(round.Size.X / 3)) { Size = new(Thing * 1.5f, Thing) },
-            () => new NineSlice(opaque, new Vector2(opaque.Size.X / 3, 0)) { Size = new(Thing * 1.5f, Thing) },
-            () => new Block(Rose) { Size = new(Thing) },
-            () => new Block(Rose) { Size = new(Thing), CornerRadius = Thing / 4 },
-            () => new Dial(Rose, 4) { Size = new(Thing), Share = 0.6f },
-        ];
-        // Ranked by how often the game draws so: tinted or not and see-through or not alike, greyed less, both never yet.
-        var things = pictures.SelectMany(kind => kind.Sprites.Select(picture => (Make: (Func<Node>)(() => new Image(picture)), kind.Rank)))
-            .Concat(shapes.Select(make => (Make: make, Rank: 0)));
-        (Color Tint, bool IsGreyed, int Rank)[] colourings = [(Color.White, false, 0), (Rose, false, 0), (Color.White, true, 1), (Rose, true, 3)];
-        float[] alphas = [1, 0.6f];
-        (float Rotation, float Scale)[] placings = [(0, 1), (0, 1.2f), (25, 1)];
-        // A circle and an ellipse are cut by different programs.
-        (ClipShape Clip, float Rotation, float Stretch, int Rank)[] clips =
-            [(ClipShape.None, 0, 1, 0), (ClipShape.Box, 0, 1, 1), (ClipShape.Oval, 0, 1, 1), (ClipShape.Oval, 0, 1.25f, 1), (ClipShape.Box, 20, 1, 1)];
-        var ways =
-            from thing in things
-            from colouring in colourings
-            from alpha in alphas
-            from placing in placings
-            from clip in clips
-            orderby thing.Rank + colouring.Rank + clip.Rank
-            select (thing.Make, (colouring.Tint, colouring.IsGreyed), alpha, placing, (clip.Clip, clip.Rotation, clip.Stretch));
-        foreach (var (make, (tint, isGreyed), alpha, (rotation, scale), (clip, clipRotation, stretch)) in ways)
+        var cell = new Node();
+        var inner = cell;
+        foreach (var clipping in Enum.GetValues<Clipping>().Where(clipping => clipping != Clipping.None && way.Clipping.HasFlag(clipping)))
         {
-            var holder = new Node { Size = new(Thing * 0.9f), Clip = clip, Rotation = clipRotation, Scale = new(stretch, 1) };
-            var thing = holder.Add(make());
-            (thing.Tint, thing.IsGreyed, thing.Alpha, thing.Rotation, thing.Scale) = (tint, isGreyed, alpha, rotation, new(scale));
-            yield return holder;
+            var (clip, rotation, stretch) = clipping switch
+            {
+                Clipping.Box => (ClipShape.Box, 0f, 1f),
+                Clipping.TurnedBox => (ClipShape.Box, 20f, 1f),
+                Clipping.Circle => (ClipShape.Oval, 0f, 1f),
+                Clipping.Oval => (ClipShape.Oval, 0f, 1.25f),
+                _ => (ClipShape.Oval, 20f, 1.25f),
+            };
+            inner = inner.Add(new Node { Size = new(Thing * 0.9f), Clip = clip, Rotation = rotation, Scale = new(stretch, 1) });
         }
+
+        Node thing = way.Stroke switch
+        {
+            Stroke.OpaquePicture => new Image(pictures.Opaque),
+            Stroke.Picture => new Image(pictures.Round),
+            Stroke.OpaqueTexture => new Image(pictures.LargeOpaque),
+            Stroke.Texture => new Image(pictures.LargeRound),
+            Stroke.OpaqueSlices => new NineSlice(pictures.Opaque, new Vector2(pictures.Opaque.Size.X / 3, 0)) { Size = new(Thing * 1.5f, Thing) },
+            Stroke.Slices => new NineSlice(pictures.Round, new Vector2(pictures.Round.Size.X / 3)) { Size = new(Thing * 1.5f, Thing) },
+            Stroke.Ring => new Dial(Rose, 4) { Size = new(Thing), Share = 0.6f },
+            Stroke.Box => new Block(Rose) { Size = new(Thing) },
+            Stroke.RoundedBox => new Block(Rose) { Size = new(Thing), CornerRadius = Thing / 4 },
+            _ => throw new ArgumentOutOfRangeException(nameof(way), way, "drawn by the renderer beside the canvas"),
+        };
+        inner.Add(thing);
+        (thing.Tint, thing.IsGreyed) = way.Colouring switch
+        {
+            Colouring.Plain => (Color.White, false),
+            Colouring.Tinted => (Rose, false),
+            _ => (Color.White, true),
+        };
+        thing.Alpha = way.IsSeeThrough ? 0.6f : 1;
+        (thing.Rotation, thing.Scale) = way.Placing switch
+        {
+            Placing.Copied => (0f, Vector2.One),
+            Placing.Upright => (0f, new Vector2(1.2f)),
+            _ => (25f, Vector2.One),
+        };
+        return cell;
     }
+
+    static string[] WaysOfTheGame() =>
+    [
+        // Beside the canvas, in a window of another shape than the game's.
+        "Pattern Plain Upright Unclipped",
+
+        // The game's, in order.
+        "OpaqueTexture Plain Copied Unclipped",
+        "Texture Plain Turned Unclipped",
+        "Texture Plain Copied Unclipped",
+        "Picture Plain Copied Unclipped",
+        "Picture Plain Copied Circle",
+        "Box Plain SeeThrough Upright Unclipped",
+        "Box Plain Upright Unclipped",
+        "Texture Plain Upright Unclipped",
+        "Picture Plain Upright Unclipped",
+        "Texture Plain SeeThrough Upright Unclipped",
+        "Texture Tinted Upright Unclipped",
+        "Picture Plain Turned Unclipped",
+        "Picture Plain SeeThrough Turned Unclipped",
+        "Picture Plain SeeThrough Upright Unclipped",
+        "OpaqueTexture Plain SeeThrough Copied Unclipped",
+        "Picture Tinted Upright Unclipped",
+        "Texture Tinted Copied Unclipped",
+        "Picture Tinted Copied Unclipped",
+        "Picture Tinted SeeThrough Turned Unclipped",
+        "Picture Tinted Turned Unclipped",
+        "Texture Tinted SeeThrough Copied Unclipped",
+        "Texture Plain SeeThrough Turned Unclipped",
+        "Picture Plain SeeThrough Copied Unclipped",
+        "Slices Plain SeeThrough Upright Unclipped",
+        "RoundedBox Plain SeeThrough Upright Unclipped",
+        "Slices Plain Upright Unclipped",
+        "RoundedBox Plain Upright Unclipped",
+        "Texture Plain SeeThrough Copied Unclipped",
+        "Picture Plain Upright Circle",
+        "Picture Tinted SeeThrough Upright Unclipped",
+        "Texture Tinted SeeThrough Upright Unclipped",
+        "Ring Plain Upright Unclipped",
+        "Picture Plain Upright Box",
+        "Picture Plain SeeThrough Upright Box",
+        "Ring Plain SeeThrough Upright Unclipped",
+        "Picture Plain Turned TurnedBox",
+        "Picture Plain SeeThrough Turned TurnedBox",
+        "Ring Plain Copied Unclipped",
+        "Ring Plain SeeThrough Copied Unclipped",
+        "Picture Tinted Turned Circle",
+        "Picture Plain Turned Circle",
+        "Texture Plain Upright Circle",
+        "Texture Plain Turned Circle",
+        "Slices Greyed Upright Unclipped",
+        "Picture Greyed Upright Unclipped",
+        "Picture Greyed Copied Unclipped",
+        "Slices Tinted SeeThrough Upright Unclipped",
+        "Texture Tinted Turned Unclipped",
+        "Slices Tinted Upright Unclipped",
+        "Slices Greyed SeeThrough Upright Unclipped",
+        "Picture Greyed SeeThrough Upright Unclipped",
+        "OpaqueTexture Plain SeeThrough Turned Unclipped",
+        "Texture Tinted SeeThrough Turned Unclipped",
+        "OpaqueTexture Plain Turned Unclipped",
+        "Picture Plain Copied Box",
+        "Picture Tinted SeeThrough Copied Unclipped",
+        "Picture Plain Upright Oval",
+        "RoundedBox Plain SeeThrough Upright Box",
+        "Picture Tinted SeeThrough Copied Box",
+        "Picture Plain SeeThrough Copied Box",
+        "Picture Tinted Copied Box",
+        "RoundedBox Plain Upright Box",
+        "Texture Plain Copied Circle",
+        "Slices Plain Turned Unclipped",
+        "RoundedBox Plain SeeThrough Turned Unclipped",
+        "RoundedBox Plain Turned Unclipped",
+        "Slices Plain SeeThrough Turned Unclipped",
+    ];
+
+    sealed record Pictures(Sprite Opaque, Sprite Round, Sprite LargeOpaque, Sprite LargeRound);
 }

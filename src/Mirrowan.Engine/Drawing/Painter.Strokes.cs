@@ -21,14 +21,24 @@ public sealed partial class Painter
 
         var (image, paint) = (cache.ImageOf(raster), imagePaint.For(state.Tint, state.IsGreyed));
         var isPlain = state.ToPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 } m && m.M11 == pixelsPerUnit && m.M22 == pixelsPerUnit;
-        if (isPlain && MathF.Abs(image.Width - onScreen.Size.X) <= 1)
+        var stroke = (cache.IsLarge(raster), raster.IsOpaque) switch
+        {
+            (true, true) => Stroke.OpaqueTexture,
+            (true, false) => Stroke.Texture,
+            (false, true) => Stroke.OpaquePicture,
+            (false, false) => Stroke.Picture,
+        };
+        // A side made a pixel longer, away from a power of two, is still drawn pixel for pixel.
+        if (isPlain && MathF.Abs(image.Width - onScreen.Size.X) <= 2)
         {
             // On whole pixels it stays sharp, and the CPU just copies it.
+            Note(stroke, Placing.Copied);
             canvas.ResetMatrix();
             canvas.DrawImage(image, MathF.Floor(onScreen.Left + 0.5f), MathF.Floor(onScreen.Top + 0.5f), PixelForPixel, paint);
             return;
         }
 
+        Note(stroke, PlacingNow);
         canvas.SetMatrix(state.ToPixels.ToSkia());
         canvas.DrawImage(image, box.ToSkia(), Smooth, paint);
     }
@@ -52,8 +62,10 @@ public sealed partial class Painter
     public void Fill(Rect box, Color color, float cornerRadius = 0)
     {
         NoteIfItCovers(box.Transformed(state.ToPixels), color.A >= 1 && cornerRadius == 0);
-        if (BeginShape(color, isSmooth: cornerRadius > 0 || state.ToPixels.M12 != 0))
-            canvas.DrawRoundRect(box.ToSkia(), cornerRadius, cornerRadius, shapePaint);
+        if (!BeginShape(color, isSmooth: cornerRadius > 0 || state.ToPixels.M12 != 0))
+            return;
+        Note(cornerRadius > 0 ? Stroke.RoundedBox : Stroke.Box, PlacingNow, shapePaint);
+        canvas.DrawRoundRect(box.ToSkia(), cornerRadius, cornerRadius, shapePaint);
     }
 
     /// <summary>
@@ -74,6 +86,7 @@ public sealed partial class Painter
             var onScreen = Vector2.Transform(area.TopLeft, m);
             var corner = new Vector2(MathF.Floor(onScreen.X), MathF.Floor(onScreen.Y));
             var sharp = rings.Draw(width + 1, height + 1, m * Matrix3x2.CreateTranslation(-corner), box, share, thickness, color);
+            Note(Stroke.Ring, Placing.Copied);
             canvas.ResetMatrix();
             sharp.Draw(canvas, corner.X, corner.Y, PixelForPixel, paint);
             return;
@@ -82,6 +95,7 @@ public sealed partial class Painter
         var density = new Vector2(width, height) / area.Size;
         var ring = rings.Draw(width + 1, height + 1, Matrix3x2.CreateTranslation(-area.TopLeft) * Matrix3x2.CreateScale(density), box, share,
             thickness, color);
+        Note(Stroke.Ring, PlacingNow);
         canvas.SetMatrix((Matrix3x2.CreateScale(Vector2.One / density) * Matrix3x2.CreateTranslation(area.TopLeft) * state.ToPixels).ToSkia());
         ring.Draw(canvas, 0, 0, Smooth, paint);
     }
@@ -93,9 +107,24 @@ public sealed partial class Painter
         var image = cache.ImageOf(raster);
         var density = new Vector2(image.Width, image.Height) / (sprite.Size * scale);
         var (x, y) = ((int)(border.X * scale * density.X), (int)(border.Y * scale * density.Y));
+        var paint = imagePaint.For(state.Tint, state.IsGreyed);
+        Note(raster.IsOpaque ? Stroke.OpaqueSlices : Stroke.Slices, PlacingNow);
         canvas.SetMatrix((Matrix3x2.CreateScale(Vector2.One / density) * state.ToPixels).ToSkia());
         canvas.DrawImageNinePatch(image, new SKRectI(x, y, image.Width - x, image.Height - y),
-            new Rect(box.TopLeft * density, box.Size * density).ToSkia(), SKFilterMode.Linear, imagePaint.For(state.Tint, state.IsGreyed));
+            new Rect(box.TopLeft * density, box.Size * density).ToSkia(), SKFilterMode.Linear, paint);
+    }
+
+    Placing PlacingNow => state.ToPixels is { M12: 0, M21: 0 } ? Placing.Upright : Placing.Turned;
+
+    /// <summary>Where the ways are taken, the way of what is about to be drawn with the image paint.</summary>
+    void Note(Stroke stroke, Placing placing) => Note(stroke, placing, imagePaint.Last);
+
+    void Note(Stroke stroke, Placing placing, SKPaint paint)
+    {
+        if (Ways is null)
+            return;
+        var colouring = paint.ColorFilter is null ? Colouring.Plain : state.IsGreyed ? Colouring.Greyed : Colouring.Tinted;
+        Ways.Add(new DrawingWay(stroke, colouring, paint.Color.Alpha < byte.MaxValue, placing, state.Clips));
     }
 
     bool BeginShape(Color color, bool isSmooth)
@@ -130,6 +159,6 @@ public sealed partial class Painter
         if (!(pixels.X >= 1 && pixels.Y >= 1))
             return default;
         pixels *= MathF.Min(1, MostRasterPixels / MathF.Max(pixels.X, pixels.Y));
-        return ((int)MathF.Ceiling(pixels.X - 0.01f), (int)MathF.Ceiling(pixels.Y - 0.01f));
+        return (Raster.Side(pixels.X), Raster.Side(pixels.Y));
     }
 }

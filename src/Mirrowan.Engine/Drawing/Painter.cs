@@ -31,6 +31,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>The last frame hid pictures that were not made yet.</summary>
     internal bool HidUnmade { get; private set; }
 
+    /// <summary>Where set, takes each way in which something is drawn.</summary>
+    internal WaysDrawn? Ways { get; set; }
+
     enum Pass
     {
         LookAhead,
@@ -84,7 +87,7 @@ public sealed partial class Painter : IDisposable
 
     void Walk(Pass next, Node root, Matrix3x2 toPixels)
     {
-        (pass, strokes, state) = (next, 0, new State(toPixels, Color.White, IsGreyed: false, IsClipped: false, IsHidden: false));
+        (pass, strokes, state) = (next, 0, new State(toPixels, Color.White, IsGreyed: false, IsClipped: false, IsHidden: false, Clipping.None));
         Paint(root);
     }
 
@@ -98,7 +101,7 @@ public sealed partial class Painter : IDisposable
         var tint = outer.Tint * node.Tint;
         state = new State(node.ToParentAsDrawn * outer.ToPixels, tint with { A = tint.A * MathF.Min(node.Alpha, 1) },
             outer.IsGreyed || node.IsGreyed, outer.IsClipped || node.Clip != ClipShape.None,
-            outer.IsHidden || !node.Active || !node.Visible || node.Alpha <= 0);
+            outer.IsHidden || !node.Active || !node.Visible || node.Alpha <= 0, outer.Clips);
         DrawGuarded(node);
 
         var clips = pass == Pass.Real && node.Clip != ClipShape.None;
@@ -127,21 +130,28 @@ public sealed partial class Painter : IDisposable
     {
         canvas.Save();
         canvas.SetMatrix(state.ToPixels.ToSkia());
+        var isUpright = state.ToPixels is { M12: 0, M21: 0 };
         if (node.Clip == ClipShape.Box)
         {
+            state = state with { Clips = state.Clips | (isUpright ? Clipping.Box : Clipping.TurnedBox) };
             canvas.ClipRect(node.Box.ToSkia());
             return;
         }
 
+        bool isCircle;
         if (TurnedCircle(node.Box) is { } upright)
         {
             canvas.ResetMatrix();
             oval.SetOval(upright.ToSkia());
+            isCircle = true;
         }
         else
         {
             oval.SetOval(node.Box.ToSkia());
+            isCircle = isUpright && node.Box.Size.X * state.ToPixels.M11 == node.Box.Size.Y * state.ToPixels.M22;
         }
+
+        state = state with { Clips = state.Clips | (isCircle ? Clipping.Circle : isUpright ? Clipping.Oval : Clipping.TurnedOval) };
 
         canvas.ClipRoundRect(oval, SKClipOperation.Intersect, antialias: true);
     }
@@ -218,6 +228,8 @@ public sealed partial class Painter : IDisposable
         unmade.Clear();
     }
 
+    /// <param name="IsClipped">By this node or one above it, for its own drawing too.</param>
     /// <param name="IsHidden">Only while looking ahead, when the walk goes where nothing is drawn.</param>
-    readonly record struct State(Matrix3x2 ToPixels, Color Tint, bool IsGreyed, bool IsClipped, bool IsHidden);
+    /// <param name="Clips">What the canvas is clipped by, in the real walk: those above this node's children.</param>
+    readonly record struct State(Matrix3x2 ToPixels, Color Tint, bool IsGreyed, bool IsClipped, bool IsHidden, Clipping Clips);
 }

@@ -14,6 +14,19 @@ sealed class Raster(Drawing drawing, int width, int height) : IThreadPoolWorkIte
     bool isDropped;
 
     public Drawing Drawing => drawing;
+
+    // Below it, a pixel more would show: a line of two pixels would grow by half.
+    const int LeastSideMovedOffPowerOfTwo = 16;
+
+    /// <summary>A side of so many pixels, away from powers of two.</summary>
+    public static int Side(float pixels) => AwayFromPowersOfTwo((int)MathF.Ceiling(pixels - 0.01f));
+
+    /// <summary>
+    /// A pixel more where the side is a power of two: a software OpenGL samples such a texture with programs of its own, which
+    /// would have to be made ahead too, for every way of drawing a picture.
+    /// </summary>
+    public static int AwayFromPowersOfTwo(int pixels) =>
+        pixels >= LeastSideMovedOffPowerOfTwo && BitOperations.IsPow2(pixels) ? pixels + 1 : pixels;
     public long Bytes => 4L * width * height;
     public bool IsReady => image is not null;
     public bool IsOpaque { get; private set; }

@@ -38,11 +38,14 @@ sealed class RasterCache : IDisposable
     /// <summary>Off, large rasters stay the processor's too, as for a GPU that is about to be left.</summary>
     public bool MovesIntoTextures { get; set; } = true;
 
+    /// <summary>Whether it lives as a texture once drawn, where a GPU draws.</summary>
+    public bool IsLarge(Raster raster) => raster.Bytes >= LeastTextureBytes && MovesIntoTextures;
+
     /// <summary>Waits for the pixels if another thread is at them.</summary>
     public SKImage ImageOf(Raster raster)
     {
         var image = raster.Image;
-        if (Gpu is null || raster.IsMoved || raster.Bytes < LeastTextureBytes || !MovesIntoTextures)
+        if (Gpu is null || raster.IsMoved || !IsLarge(raster))
             return image;
         raster.MoveInto(Gpu);
         return raster.Image;

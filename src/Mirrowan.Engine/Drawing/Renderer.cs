@@ -20,8 +20,16 @@ public sealed class Renderer : IDisposable
     float rasterScale;
     float lastScale;
     int framesAtThisScale;
+    bool isSideTileOpaque;
 
     public Renderer(Sprite? sideTile = null) => (this.sideTile, painter) = (sideTile, new Painter(cache));
+
+    /// <summary>Where set, takes each way in which something is drawn, as a GPU would be asked to.</summary>
+    public WaysDrawn? Ways
+    {
+        get => painter.Ways;
+        set => painter.Ways = value;
+    }
 
     /// <summary>Also prepares, in the background, the pictures of screens that are not shown yet.</summary>
     public bool LooksAhead { get; init; }
@@ -45,6 +53,7 @@ public sealed class Renderer : IDisposable
         var area = SKRectI.Floor(new Rect(default, Canvas.Size).Transformed(toPixels).ToSkia(), inwards: true);
         if (area.Width < width || area.Height < height)
         {
+            Ways?.Add(new DrawingWay(Stroke.Pattern, Colouring.Plain, !isSideTileOpaque, Placing.Upright, Clipping.None));
             canvas.Save();
             canvas.ClipRect(area, SKClipOperation.Difference);
             canvas.DrawPaint(sidePaint);
@@ -114,7 +123,9 @@ public sealed class Renderer : IDisposable
         var canvasBytes = (long)(4 * Canvas.Width * Canvas.Height * scale * scale);
         cache.Budget = Math.Min(MostCachedBytes, canvasBytes * CachedCanvases);
         cache.LeastTextureBytes = canvasBytes / TextureFromShareOfCanvas;
-        using var tile = sideTile?.Rasterise((int)(sideTile.Size.X * scale) + 1, (int)(sideTile.Size.Y * scale) + 1);
+        using var tile = sideTile?.Rasterise(Raster.AwayFromPowersOfTwo((int)(sideTile.Size.X * scale) + 1),
+            Raster.AwayFromPowersOfTwo((int)(sideTile.Size.Y * scale) + 1));
+        isSideTileOpaque = tile?.AlphaType == SKAlphaType.Opaque;
         using var pattern = tile?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
         sidePaint.Shader = pattern;
     }

@@ -14,14 +14,19 @@ sealed class RingRasters : IDisposable
     readonly Dictionary<(int, int), SKSurface> surfaces = [];
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
 
-    /// <summary>A share of a ring, clockwise from the top, in a box of the given units, turned into pixels by the given matrix.</summary>
+    /// <summary>
+    /// A share of a ring, clockwise from the top, in a box of the given units, turned into pixels by the given matrix; on a picture of
+    /// at least the given size.
+    /// </summary>
     public SKSurface Draw(int width, int height, Matrix3x2 toPixels, Rect box, float share, float thickness, Color color)
     {
         if (!surfaces.TryGetValue((width, height), out var surface))
         {
             if (surfaces.Count == MostSizes)
                 Clear();
-            surface = surfaces[(width, height)] = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            var info = new SKImageInfo(Raster.AwayFromPowersOfTwo(width), Raster.AwayFromPowersOfTwo(height), SKImageInfo.PlatformColorType,
+                SKAlphaType.Premul);
+            surface = surfaces[(width, height)] = SKSurface.Create(info);
         }
 
         var canvas = surface.Canvas;

@@ -13,6 +13,9 @@ sealed class TintedPaint : IDisposable
     readonly SKPaint paint = new();
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
 
+    /// <summary>As it was set last.</summary>
+    public SKPaint Last => paint;
+
     public SKPaint For(Color tint, bool isGreyed)
     {
         var rgb = new Color(Step(tint.R), Step(tint.G), Step(tint.B), 1).ToSkia();

@@ -45,6 +45,19 @@ public class StartLogoTests
         Assert.True(differing < Width, $"{differing} pixels differ");
     }
 
+    [Fact]
+    public void In_a_window_of_another_shape_the_pattern_beside_the_canvas_is_drawn_in_a_way_the_GPU_has_made_ahead()
+    {
+        using var show = new StartLogoShow(Playtest.Assets);
+        var ways = new WaysDrawn();
+        using var renderer = new Renderer(Playtest.Assets.Sprite("ui/side-tile")) { Ways = ways };
+
+        renderer.Snapshot(show.Scene.Root, 640, 960).Dispose();
+
+        var pattern = Assert.Single(ways.InOrder, way => way.Stroke == Stroke.Pattern);
+        Assert.True(GpuPriming.Ways.Contains(pattern), $"\"{pattern}\" is not made ahead");
+    }
+
     static bool Far(SKColor one, SKColor other) =>
         Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) > 12;
 }

@@ -50,12 +50,12 @@ static class BenchVerb
     {
         // The memory measured is this process's, so it must live as the game does.
         NativeHeap.KeepArenasFew();
-        var (faults, watch, witness) = (new List<string>(), Stopwatch.StartNew(), new Witness());
+        var (faults, watch, witness, ways) = (new List<string>(), Stopwatch.StartNew(), new Witness(), new WaysDrawn());
         try
         {
             if (!isSoftware)
                 MeasurePrograms(faults);
-            JudgeCold(ColdPass.Measure(isSoftware), isSoftware, faults);
+            JudgeCold(ColdPass.Measure(isSoftware, ways), isSoftware, faults);
 
             using var log = new LoggerConfiguration().WriteTo.Sink(witness).CreateLogger();
             using var window = new BenchWindow(isSoftware, log);
@@ -72,6 +72,9 @@ static class BenchVerb
             var floorMedian = floorTimes.Median();
             Note($"floor workload: median {floorMedian:F2} ms over {floorTimes.Count} frames between the tours");
             var screens = Judge(window.Log, floorMedian, isSoftware, faults);
+            ways.AddRange(window.Ways.InOrder);
+            Note($"the game drew in {ways.InOrder.Count} ways; the GPU's priming makes {GpuPriming.Ways.Count}");
+            faults.AddRange(Priming.Unmade(ways, "cold and warm, the screens"));
             if (!isSoftware)
                 MeasureWindowless(faults);
             return Verdict.Of($"bench: {screens}; in {watch.Elapsed.TotalMinutes:F1} minutes", faults);

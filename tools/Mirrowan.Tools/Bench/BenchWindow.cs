@@ -25,8 +25,11 @@ sealed class BenchWindow : IDisposable
     {
         window = new GameWindow(size ?? (Width, Height), isSoftware);
         window.Describe(log);
-        renderer = new Renderer(Playtest.Assets.Sprite("ui/side-tile")) { LooksAhead = true };
+        renderer = new Renderer(Playtest.Assets.Sprite("ui/side-tile")) { LooksAhead = true, Ways = Ways };
     }
+
+    /// <summary>The ways in which the games were drawn here.</summary>
+    public WaysDrawn Ways { get; } = new();
 
     public bool UsesGl => window.UsesGl;
 

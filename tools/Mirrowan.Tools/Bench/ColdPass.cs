@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Mirrowan.Desktop;
+using Mirrowan.Desktop.Windowing;
 
 namespace Mirrowan.Tools;
 
@@ -11,6 +12,9 @@ namespace Mirrowan.Tools;
 static class ColdPass
 {
     public const string Verb = "cold-pass";
+
+    // Which the fresh process writes after its frames, one for each way in which it drew the game.
+    const string WayLine = "way\t";
 
     const double SecondsOnShow = 1.5;
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
@@ -34,14 +38,15 @@ static class ColdPass
     /// its own on the disk, which the bench's warm screens and earlier runs would have filled: the first run finds it empty, as a
     /// player's first run does, and the second pass finds what the first left in it.
     /// </summary>
-    public static Dictionary<string, List<ColdFrame>> Measure(bool isSoftware)
+    /// <param name="ways">Takes the ways in which the game drew, from its first frame on.</param>
+    public static Dictionary<string, List<ColdFrame>> Measure(bool isSoftware, WaysDrawn ways)
     {
         var byPass = new Dictionary<string, List<ColdFrame>>();
         var shaders = Directory.CreateTempSubdirectory("mirrowan-shaders-");
         try
         {
             foreach (var pass in Passes.Keys)
-                byPass[pass] = Play(pass, isSoftware, shaders.FullName);
+                byPass[pass] = Play(pass, isSoftware, shaders.FullName, ways);
         }
         finally
         {
@@ -51,7 +56,7 @@ static class ColdPass
         return byPass;
     }
 
-    static List<ColdFrame> Play(string pass, bool isSoftware, string shaders)
+    static List<ColdFrame> Play(string pass, bool isSoftware, string shaders, WaysDrawn ways)
     {
         var args = isSoftware ? new[] { Verb, pass, "--software" } : [Verb, pass];
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Mirrowan.Tools"), args)
@@ -64,7 +69,13 @@ static class ColdPass
         var errors = process.StandardError.ReadToEndAsync();
         var frames = new List<ColdFrame>();
         while (process.StandardOutput.ReadLine() is { } line)
-            frames.Add(ColdFrame.Parse(line));
+        {
+            if (line.StartsWith(WayLine, StringComparison.Ordinal))
+                ways.Add(DrawingWay.Parse(line[WayLine.Length..]));
+            else
+                frames.Add(ColdFrame.Parse(line));
+        }
+
         if (!process.WaitForExit(Patience) || process.ExitCode != 0)
             throw new BenchException($"the cold pass '{pass}' failed: {errors.Result.Trim()}");
         return frames;
@@ -73,18 +84,22 @@ static class ColdPass
     /// <summary>In the fresh process: starts the game as the program does, plays the pass and writes a line for each frame.</summary>
     public static int Run(string pass, bool isSoftware)
     {
-        var (shown, output) = ("", Console.Out);
+        var (shown, output, programs, ways) = ("", Console.Out, 0, new WaysDrawn());
         try
         {
             ProgramStart.Run(Profiles[pass], (BenchWindow.Width, BenchWindow.Height), isSoftware, drawEvery: 1, (startup, game) =>
             {
+                startup.Ways ??= ways;
                 var screen = game is null ? "Logo" : BenchWindow.ScreenOf(game);
-                var times = startup.Last;
+                var (times, made) = (startup.Last, GlSurface.ProgramsMade - programs);
+                programs += made;
                 var doing = $"{(screen == shown ? "a frame" : "the first frame")} of {screen} {Phase(startup, game)}: "
-                    + $"{times.Step:F1} ms the step, {times.Walk:F1} the walk through the scene, {times.Gpu:F1} the GPU";
+                    + $"{times.Step:F1} ms the step, {times.Walk:F1} the walk through the scene, {times.Gpu:F1} the GPU, {made} new programs";
                 output.WriteLine(new ColdFrame(screen, times.Whole, doing).ToString());
                 shown = screen;
             }, Passes[pass]);
+            foreach (var way in ways.InOrder)
+                output.WriteLine($"{WayLine}{way}");
             return 0;
         }
         catch (Exception error) when (error is PlaytestException or BenchException)

@@ -34,5 +34,8 @@ sealed partial class Playtest
     public bool Shows(string text) =>
         Labels.Any(label => label.Text == text) || Scene.Root.Subtree().OfType<Numeral>().Any(numeral => numeral.IsLive && numeral.Text == text);
 
-    public SKImage Snapshot(int width = 540) => (renderer ??= new Renderer()).Snapshot(Scene.Root, width, width * 16 / 9);
+    /// <summary>The ways in which its snapshots were drawn.</summary>
+    public WaysDrawn Ways { get; } = new();
+
+    public SKImage Snapshot(int width = 540) => (renderer ??= new Renderer { Ways = Ways }).Snapshot(Scene.Root, width, width * 16 / 9);
 }

@@ -10,6 +10,9 @@ sealed class Camera(string folder, string tour, Language language) : ICamera
     public List<string> Faults { get; } = [];
     public int Count => shots.Count;
 
+    /// <summary>The ways in which its pictures were drawn.</summary>
+    public WaysDrawn Ways { get; } = new();
+
     public Playtest Start(Profile profile, PlaytestSetup? setup = null) =>
         Playtest.Start(profile.With(LocalizationInitializer.Key, language.ToString()), setup);
 
@@ -17,6 +20,7 @@ sealed class Camera(string folder, string tour, Language language) : ICamera
     {
         game.Wait(after);
         shots.Add(game.Snapshot());
+        Ways.AddRange(game.Ways.InOrder);
         shots[^1].SaveAs(FileOf(name));
         Faults.AddRange(game.Labels.Where(label => label.Overflows).Select(label => $"{tour}, {language}: \"{label.Text}\" overflows its box"));
     }
@@ -26,6 +30,7 @@ sealed class Camera(string folder, string tour, Language language) : ICamera
         var strip = new List<SKImage>();
         for (; strip.Count < frames; game.Wait(secondsApart))
             strip.Add(game.Snapshot());
+        Ways.AddRange(game.Ways.InOrder);
         ContactSheet.Write(FileOf("strip-" + name), strip, 270, 480, 6);
         strip.ForEach(frame => frame.Dispose());
     }

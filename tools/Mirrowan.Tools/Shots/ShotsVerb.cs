@@ -40,7 +40,10 @@ static class ShotsVerb
         // The art is the same in every language.
         if (only == "art" || (only is null && language == Language.English))
             WriteArtSheets(folder);
-        return Verdict.Of($"shots: {cameras.Sum(camera => camera.Count)} screens in {language}", cameras.SelectMany(camera => camera.Faults));
+        var ways = new WaysDrawn();
+        cameras.ForEach(camera => ways.AddRange(camera.Ways.InOrder));
+        var faults = cameras.SelectMany(camera => camera.Faults).Concat(Priming.Unmade(ways, "the screens"));
+        return Verdict.Of($"shots: {cameras.Sum(camera => camera.Count)} screens in {language}, drawn in {ways.InOrder.Count} ways", faults);
     }
 
     static void WriteArtSheets(string folder) => Parallel.ForEach(Playtest.Assets.Sprites.Values.GroupBy(sprite => sprite.Name.Split('/')[0]), group =>
