@@ -8,7 +8,7 @@ static class Priming
     {
         var unmade = drawn.InOrder.Except(GpuPriming.Ways).ToList();
         if (unmade.Count > 0)
-            yield return $"{where} were drawn in {unmade.Count} ways that the GPU's priming does not make: "
+            yield return $"{where} were drawn in {unmade.Count} {(unmade.Count == 1 ? "way" : "ways")} that the GPU's priming does not make: "
                 + string.Join(", ", unmade.Select(way => $"\"{way}\""));
     }
 }

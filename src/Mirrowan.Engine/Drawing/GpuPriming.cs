@@ -201,6 +201,9 @@ public static class GpuPriming
         "RoundedBox Plain SeeThrough Turned Unclipped",
         "RoundedBox Plain Turned Unclipped",
         "Slices Plain SeeThrough Turned Unclipped",
+
+        // Met only later, in play.
+        "Picture Greyed SeeThrough Copied Unclipped",
     ];
 
     sealed record Pictures(Sprite Opaque, Sprite Round, Sprite LargeOpaque, Sprite LargeRound);
