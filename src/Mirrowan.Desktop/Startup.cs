@@ -19,6 +19,9 @@ sealed class Startup : IDisposable
     // for them no longer than this from its first frame, and the game goes on with those made by then.
     public static readonly TimeSpan LongestPriming = TimeSpan.FromSeconds(3);
 
+    // And then for the pictures of the game's first frame, which are made on every core.
+    static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromSeconds(0.5);
+
     readonly GameWindow window;
     readonly Backstage backstage;
     readonly QuitSignals signals;
@@ -29,6 +32,7 @@ sealed class Startup : IDisposable
     readonly Task<SKImage> icon;
     readonly FramePacer logoPacer = new();
     long started;
+    long readiedAt;
     bool isClosed;
     bool isIconSet;
     GameLoop? loop;
@@ -135,7 +139,7 @@ sealed class Startup : IDisposable
         var isGameReady = backstage.IsGameReady;
         if (isGameReady && Stopwatch.GetElapsedTime(started) >= LongestPriming)
             window.StopPriming();
-        if (isGameReady && !window.IsPriming)
+        if (isGameReady && !window.IsPriming && IsReadyToHandOver())
         {
             HandOver(began);
             return;
@@ -157,6 +161,23 @@ sealed class Startup : IDisposable
             GpuPriming.DrawAhead(game.Scene.Root, canvas, width, height);
     }
 
+    // Once the game is built and the programs made: its speakers are opened, and then the pictures of its first frame are made, over
+    // the logo's next frames, so that the hand-over only draws.
+    bool IsReadyToHandOver()
+    {
+        if (backstage.WaitForGame(CancellationToken.None) is not { } game)
+            return true;
+        if (speakers is null)
+        {
+            speakers = new Speakers(game.Core.Host.Mixer, backstage.Log);
+            readiedAt = Stopwatch.GetTimestamp();
+            return false;
+        }
+
+        var (width, height) = window.PixelSize;
+        return renderer.Prepare(game.Scene.Root, width, height) || Stopwatch.GetElapsedTime(readiedAt) >= LongestWaitForPictures;
+    }
+
     // The game's first frame, the first drawn with what was made ahead.
     void HandOver(long began)
     {
@@ -169,8 +190,7 @@ sealed class Startup : IDisposable
         window.Describe(log);
         if (outcome is not null)
             log.Information("OpenGL's programs were {Outcome}", outcome);
-        speakers = new Speakers(game.Core.Host.Mixer, log);
-        loop = new GameLoop(game, window, renderer, speakers, Pacer);
+        loop = new GameLoop(game, window, renderer, speakers ??= new Speakers(game.Core.Host.Mixer, log), Pacer);
         loop.Turn();
         var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         (Phase, Last) = (StartPhase.HandingOver, loop.Last with { Step = whole - loop.Last.Walk - loop.Last.Gpu, Whole = whole });

@@ -421,6 +421,32 @@ public class RenderingTests : SceneTest
         Assert.Equal(way, DrawingWay.Parse(way).ToString());
     }
 
+    [Fact]
+    public void Preparing_a_scene_sets_its_missing_pictures_going_without_drawing_and_tells_once_they_are_all_made()
+    {
+        // Not disposed: a picture still being made waits on them after the test.
+        var (drawn, release) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        Root.Add(new Image(new Sprite("slow", new(200), canvas =>
+        {
+            drawn.Set();
+            release.Wait();
+            canvas.Clear(SKColors.Red);
+        })));
+        using var renderer = new Renderer();
+        try
+        {
+            Assert.False(renderer.Prepare(Root, 540, 960));
+            Assert.True(drawn.Wait(TimeSpan.FromSeconds(5)));
+            Assert.False(renderer.Prepare(Root, 540, 960));
+        }
+        finally
+        {
+            release.Set();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => renderer.Prepare(Root, 540, 960), TimeSpan.FromSeconds(5)));
+    }
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(8, 8)]

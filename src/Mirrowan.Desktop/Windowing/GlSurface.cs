@@ -102,7 +102,7 @@ sealed unsafe class GlSurface : IWindowSurface
     public bool IsPriming => priming is { IsDone: false };
 
     /// <summary>Has a second context draw, on a thread of its own, what this one will then draw without waiting for OpenGL.</summary>
-    public void StartPriming(Action<SKCanvas, int, int, CancellationToken> prime) => priming ??= PrimedContext.Start(window, gl, prime);
+    public void StartPriming(Action<SKCanvas, int, int, CancellationToken> prime) => priming ??= PrimedContext.Start(prime);
 
     /// <summary>Has the second context stop after the batch it is at; it is done soon after.</summary>
     public void StopPriming() => priming?.Stop();

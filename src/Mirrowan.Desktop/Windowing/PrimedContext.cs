@@ -17,17 +17,16 @@ sealed unsafe class PrimedContext : IDisposable
     const int Height = 960;
 
     readonly SDL_Window* stage;
-    readonly SDL_GLContextState* gl;
     readonly Thread thread;
     readonly CancellationTokenSource stop = new();
     readonly long started = Stopwatch.GetTimestamp();
+    SDL_GLContextState* gl;
     GRContext? skia;
     bool isTaken;
 
-    PrimedContext(SDL_Window* stage, SDL_GLContextState* gl, Action<SKCanvas, int, int, CancellationToken> prime)
+    PrimedContext(SDL_Window* stage, Action<SKCanvas, int, int, CancellationToken> prime)
     {
         this.stage = stage;
-        this.gl = gl;
         thread = new Thread(() => Prime(prime)) { IsBackground = true, Name = "OpenGL priming" };
         thread.Start();
     }
@@ -37,16 +36,14 @@ sealed unsafe class PrimedContext : IDisposable
     /// <summary>Once it is done: how long it took, or why it could not be done, of the programs.</summary>
     public string? Outcome { get; private set; }
 
-    /// <summary>None where there can't be a second context. Leaves the window's context current on this thread.</summary>
-    public static PrimedContext? Start(SDL_Window* window, SDL_GLContextState* current, Action<SKCanvas, int, int, CancellationToken> prime)
+    /// <summary>
+    /// None where there can't be a hidden window for it. The context itself is made on its own thread, as that takes a frame's time,
+    /// and the window's stays current on this one.
+    /// </summary>
+    public static PrimedContext? Start(Action<SKCanvas, int, int, CancellationToken> prime)
     {
         var stage = SDL_CreateWindow("", Width, Height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        var gl = stage is null ? null : SDL_GL_CreateContext(stage);
-        SDL_GL_MakeCurrent(window, current);
-        if (gl is not null)
-            return new PrimedContext(stage, gl, prime);
-        SDL_DestroyWindow(stage);
-        return null;
+        return stage is null ? null : new PrimedContext(stage, prime);
     }
 
     /// <summary>Its context, once taken over.</summary>
@@ -63,7 +60,7 @@ sealed unsafe class PrimedContext : IDisposable
     {
         if (!IsDone)
             throw new InvalidOperationException("The context is still being primed");
-        isTaken = skia is not null && SDL_GL_MakeCurrent(window, gl);
+        isTaken = skia is not null && gl is not null && SDL_GL_MakeCurrent(window, gl);
         return isTaken;
     }
 
@@ -77,7 +74,8 @@ sealed unsafe class PrimedContext : IDisposable
         {
             skia?.AbandonContext();
             skia?.Dispose();
-            SDL_GL_DestroyContext(gl);
+            if (gl is not null)
+                SDL_GL_DestroyContext(gl);
         }
 
         SDL_DestroyWindow(stage);
@@ -85,9 +83,11 @@ sealed unsafe class PrimedContext : IDisposable
 
     void Prime(Action<SKCanvas, int, int, CancellationToken> prime)
     {
-        if (!SDL_GL_MakeCurrent(stage, gl))
+        // Made current on this thread, where it is made.
+        gl = SDL_GL_CreateContext(stage);
+        if (gl is null)
         {
-            Outcome = $"not made ahead: its context can't be used on another thread: {SDL_GetError()}";
+            Outcome = $"not made ahead: there can't be a second context: {SDL_GetError()}";
             return;
         }
 

@@ -61,6 +61,19 @@ public sealed partial class Painter : IDisposable
             Walk(Pass.LookAhead, root, toPixels);
     }
 
+    /// <summary>The survey alone, with no waiting: what would show and is not made is set going.</summary>
+    /// <returns>Whether nothing that would show is missing.</returns>
+    internal bool Prepare(Node root, Matrix3x2 toPixels, float rasterScale)
+    {
+        (pixelsPerUnit, firstUncoveredStroke, canvasToPixels) = (rasterScale, 0, toPixels);
+        viewport = new Rect(default, Canvas.Size).Transformed(toPixels);
+        Walk(Pass.Survey, root, toPixels);
+        var isMissing = unmade.Any(missing => missing.Stroke >= firstUncoveredStroke);
+        unmadeCover = default;
+        StartUnmade();
+        return !isMissing;
+    }
+
     /// <summary>Paints a node from elsewhere in the tree, taking the current node's coordinates for the canvas's.</summary>
     internal void PaintAgain(Node node)
     {

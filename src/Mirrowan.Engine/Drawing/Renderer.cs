@@ -71,6 +71,19 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
+    /// Sets the pictures going that a frame of a scene, as it now stands, would need at this size and are not made yet, without
+    /// drawing it; for a scene that is soon to be drawn.
+    /// </summary>
+    /// <returns>Whether they are all made.</returns>
+    public bool Prepare(Node root, int width, int height)
+    {
+        var toPixels = Canvas.FitInto(width, height);
+        if (rasterScale == 0)
+            Rescale(toPixels.M11);
+        return painter.Prepare(root, toPixels, rasterScale);
+    }
+
+    /// <summary>
     /// Draws a scene once, small and unseen, so that the code that draws it is ready for its first frame: that code is compiled on
     /// first use, which would hold up the frame.
     /// </summary>
