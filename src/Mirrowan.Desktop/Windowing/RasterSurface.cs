@@ -4,10 +4,10 @@ using static SDL.SDL3;
 
 namespace Mirrowan.Desktop.Windowing;
 
-/// <summary>The processor draws straight into the window's own pixels.</summary>
+/// <summary>The processor draws straight into the window's own pixels, on several cores.</summary>
 sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
-    SKSurface? surface;
+    Strips? surface;
     (nint Pixels, int Width, int Height) wrapped;
 
     public void Present(Action<SKCanvas, int, int> draw)
@@ -19,7 +19,7 @@ sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             Wrap(target);
         if (surface is null)
             return;
-        draw(surface.Canvas, target->w, target->h);
+        surface.Draw(draw);
         SDL_UpdateWindowSurface(window);
     }
 
@@ -48,6 +48,7 @@ sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     {
         wrapped = (target->pixels, target->w, target->h);
         surface?.Dispose();
-        surface = SKSurface.Create(new SKImageInfo(target->w, target->h, ColorTypeOf(target->format)), target->pixels, target->pitch);
+        surface = Strips.Over(new SKImageInfo(target->w, target->h, ColorTypeOf(target->format)), (nint)target->pixels, target->pitch,
+            Environment.ProcessorCount);
     }
 }
