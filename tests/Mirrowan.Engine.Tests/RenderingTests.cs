@@ -64,6 +64,30 @@ public class RenderingTests : SceneTest
         Assert.InRange(ColorsAt(new Vector2(500))[0].Blue, 126, 129);
     }
 
+    // Where they only touch, a pixel of what is below might show between them, so it is drawn.
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(0, false)]
+    [InlineData(-40, false)]
+    public void Opaque_pieces_that_meet_hide_what_lies_below_them_together(float overlap, bool hides)
+    {
+        var below = Root.Add(new Image(new Sprite("below", Canvas.Size, canvas => canvas.Clear(SKColors.Blue))) { Position = Canvas.Centre });
+        below.Active = false;
+        var piece = new Sprite("piece", new(Canvas.Width, (Canvas.Height + overlap) / 2), canvas => canvas.Clear(SKColors.Red));
+        Root.Add(new Image(piece) { Position = new(Canvas.Width / 2, piece.Size.Y / 2) });
+        Root.Add(new Image(piece) { Position = new(Canvas.Width / 2, Canvas.Height - (piece.Size.Y / 2)) });
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        renderer.Draw(Root, surface.Canvas, 108, 192);
+
+        below.Active = true;
+        renderer.Draw(Root, surface.Canvas, 108, 192);
+
+        Assert.Equal(hides, Scene.IsAwaitingPictures);
+        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        Assert.Equal(overlap < 0 ? SKColors.Blue : SKColors.Red, pixels.GetPixel(54, 96));
+    }
+
     [Fact]
     public void A_nine_slice_keeps_its_border_thin()
     {

@@ -15,6 +15,8 @@ public sealed partial class Painter : IDisposable
     readonly SKRoundRect oval = new();
     readonly RingRasters rings = new();
     readonly List<(Raster Raster, int Stroke)> unmade = [];
+    readonly List<(int Stroke, SKRectI Pixels)> opaquePieces = [];
+    readonly SKRegion covered = new();
     SKCanvas canvas = null!;
     Pass pass;
     Node? comingScreen;
@@ -46,6 +48,7 @@ public sealed partial class Painter : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
         oval.Dispose();
+        covered.Dispose();
         rings.Dispose();
     }
 
@@ -54,6 +57,7 @@ public sealed partial class Painter : IDisposable
         (canvas, pixelsPerUnit, firstUncoveredStroke, canvasToPixels) = (target, rasterScale, 0, toPixels);
         viewport = new Rect(default, Canvas.Size).Transformed(toPixels);
         Walk(Pass.Survey, root, toPixels);
+        FindCoverOfPieces();
         WaitForUnmadeCover();
         StartUnmade();
         Walk(Pass.Real, root, toPixels);
@@ -68,6 +72,7 @@ public sealed partial class Painter : IDisposable
         (pixelsPerUnit, firstUncoveredStroke, canvasToPixels) = (rasterScale, 0, toPixels);
         viewport = new Rect(default, Canvas.Size).Transformed(toPixels);
         Walk(Pass.Survey, root, toPixels);
+        FindCoverOfPieces();
         var isMissing = unmade.Any(missing => missing.Stroke >= firstUncoveredStroke);
         unmadeCover = default;
         StartUnmade();
@@ -184,8 +189,12 @@ public sealed partial class Painter : IDisposable
 
     void NoteIfItCovers(Rect onScreen, bool isOpaque)
     {
-        if (isOpaque && Covers(onScreen))
+        if (!isOpaque || !MayCover)
+            return;
+        if (Covers(onScreen))
             firstUncoveredStroke = strokes;
+        else
+            opaquePieces.Add((strokes, WellWithin(onScreen)));
     }
 
     /// <summary>Whether it may be opaque is known only once it is made: it is noted, to be waited for if it is the topmost.</summary>
@@ -197,9 +206,40 @@ public sealed partial class Painter : IDisposable
             unmadeCover = (raster, strokes);
     }
 
-    bool Covers(Rect onScreen) => pass == Pass.Survey && state.ToPixels is { M12: 0, M21: 0 } && state is { Tint.A: >= 1, IsClipped: false }
+    bool MayCover => pass == Pass.Survey && state.ToPixels is { M12: 0, M21: 0 } && state is { Tint.A: >= 1, IsClipped: false };
+
+    bool Covers(Rect onScreen) => MayCover
         && onScreen.Left <= viewport.Left + 0.5f && onScreen.Top <= viewport.Top + 0.5f
         && onScreen.Right >= viewport.Right - 0.5f && onScreen.Bottom >= viewport.Bottom - 0.5f;
+
+    /// <summary>
+    /// The pixels it surely covers: a pixel in from each edge, since a picture copied pixel for pixel may start half a pixel off or
+    /// be a pixel or two smaller than its box, but up to the canvas's edge where it reaches that as a covering picture would.
+    /// </summary>
+    SKRectI WellWithin(Rect onScreen) => new(
+        onScreen.Left <= viewport.Left + 0.5f ? (int)MathF.Floor(viewport.Left) : (int)MathF.Ceiling(onScreen.Left - 0.5f) + 1,
+        onScreen.Top <= viewport.Top + 0.5f ? (int)MathF.Floor(viewport.Top) : (int)MathF.Ceiling(onScreen.Top - 0.5f) + 1,
+        onScreen.Right >= viewport.Right - 0.5f ? (int)MathF.Ceiling(viewport.Right) : (int)MathF.Ceiling(onScreen.Right - 0.5f) - 1,
+        onScreen.Bottom >= viewport.Bottom - 0.5f ? (int)MathF.Ceiling(viewport.Bottom) : (int)MathF.Ceiling(onScreen.Bottom - 0.5f) - 1);
+
+    // Opaque pieces that meet, such as the lands of a long map, hide together what lies below all of them. From the top down, the
+    // first piece at which they cover the canvas is where drawing starts.
+    void FindCoverOfPieces()
+    {
+        covered.SetEmpty();
+        var canvasPixels = SKRectI.Floor(viewport.ToSkia(), inwards: true);
+        for (var i = opaquePieces.Count - 1; i >= 0 && opaquePieces[i].Stroke > firstUncoveredStroke; i--)
+        {
+            covered.Op(opaquePieces[i].Pixels, SKRegionOperation.Union);
+            if (covered.Contains(canvasPixels))
+            {
+                firstUncoveredStroke = opaquePieces[i].Stroke;
+                break;
+            }
+        }
+
+        opaquePieces.Clear();
+    }
 
     // A screen shown for the first time may come with its backdrop not made yet: rather than wait for everything below it as well,
     // the frame waits for the backdrop, and what it hides is left.
