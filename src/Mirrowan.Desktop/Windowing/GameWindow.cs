@@ -89,6 +89,9 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether it draws through an OpenGL that runs on the processor, and makes each new program slowly.</summary>
     public bool UsesSoftwareGl => Settled is GlSurface { IsSoftware: true };
 
+    /// <summary>How many programs OpenGL has linked for Skia in this window, on either context.</summary>
+    public int ProgramsMade => (surface as GlSurface)?.ProgramsMade ?? 0;
+
     /// <summary>Tells how the window draws, and why not through OpenGL if that was wanted.</summary>
     public void Describe(ILogger log)
     {

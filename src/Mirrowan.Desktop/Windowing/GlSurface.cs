@@ -20,10 +20,8 @@ sealed unsafe class GlSurface : IWindowSurface
     const long LeastCachedTextureBytes = 8 << 20;
     public const SKColorType Pixels = SKColorType.Rgba8888;
 
-    static delegate* unmanaged<uint, void> linkProgram;
-    static int programsMade;
-
     readonly SDL_Window* window;
+    readonly LinkedPrograms programs = new();
     SDL_GLContextState* gl;
     GRContext? context;
     PrimedContext? priming;
@@ -59,7 +57,7 @@ sealed unsafe class GlSurface : IWindowSurface
     /// <summary>False where Skia can't use this OpenGL.</summary>
     public bool TryStartSkia()
     {
-        using var functions = Functions();
+        using var functions = programs.Functions();
         context = functions is null ? null : GRContext.CreateGl(functions);
         var name = Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(RendererName)) ?? "";
         IsSoftware = SoftwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
@@ -69,30 +67,8 @@ sealed unsafe class GlSurface : IWindowSurface
     /// <summary>Whether this OpenGL is drawn by the processor, once Skia has been started on it.</summary>
     public bool IsSoftware { get; private set; }
 
-    /// <summary>How many programs OpenGL has linked for Skia in this process, on any context.</summary>
-    public static int ProgramsMade => Volatile.Read(ref programsMade);
-
-    /// <summary>OpenGL's functions for Skia, from the context current on this thread; the programs it links are counted.</summary>
-    public static GRGlInterface? Functions() => GRGlInterface.CreateOpenGl(name => name switch
-    {
-        // GLX answers with an address for any name at all, and Skia would go on to call EGL through it.
-        _ when name.StartsWith("egl", StringComparison.Ordinal) => 0,
-        "glLinkProgram" => CountedLinkProgram(),
-        _ => SDL_GL_GetProcAddress(name),
-    });
-
-    static nint CountedLinkProgram()
-    {
-        linkProgram = (delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glLinkProgram");
-        return linkProgram is null ? 0 : (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
-    }
-
-    [UnmanagedCallersOnly]
-    static void LinkProgram(uint program)
-    {
-        Interlocked.Increment(ref programsMade);
-        linkProgram(program);
-    }
+    /// <summary>How many programs OpenGL has linked for Skia on this window's contexts.</summary>
+    public int ProgramsMade => programs.Count;
 
     /// <summary>The buffer a window shows, as Skia draws into it.</summary>
     public static GRBackendRenderTarget WindowTarget(int width, int height) =>
@@ -102,7 +78,7 @@ sealed unsafe class GlSurface : IWindowSurface
     public bool IsPriming => priming is { IsDone: false };
 
     /// <summary>Has a second context draw, on a thread of its own, what this one will then draw without waiting for OpenGL.</summary>
-    public void StartPriming(Action<SKCanvas, int, int, CancellationToken> prime) => priming ??= PrimedContext.Start(prime);
+    public void StartPriming(Action<SKCanvas, int, int, CancellationToken> prime) => priming ??= PrimedContext.Start(prime, programs);
 
     /// <summary>Has the second context stop after the batch it is at; it is done soon after.</summary>
     public void StopPriming() => priming?.Stop();

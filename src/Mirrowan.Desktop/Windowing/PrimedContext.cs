@@ -17,6 +17,7 @@ sealed unsafe class PrimedContext : IDisposable
     const int Height = 960;
 
     readonly SDL_Window* stage;
+    readonly LinkedPrograms programs;
     readonly Thread thread;
     readonly CancellationTokenSource stop = new();
     readonly long started = Stopwatch.GetTimestamp();
@@ -24,9 +25,10 @@ sealed unsafe class PrimedContext : IDisposable
     GRContext? skia;
     bool isTaken;
 
-    PrimedContext(SDL_Window* stage, Action<SKCanvas, int, int, CancellationToken> prime)
+    PrimedContext(SDL_Window* stage, Action<SKCanvas, int, int, CancellationToken> prime, LinkedPrograms programs)
     {
         this.stage = stage;
+        this.programs = programs;
         thread = new Thread(() => Prime(prime)) { IsBackground = true, Name = "OpenGL priming" };
         thread.Start();
     }
@@ -40,10 +42,10 @@ sealed unsafe class PrimedContext : IDisposable
     /// None where there can't be a hidden window for it. The context itself is made on its own thread, as that takes a frame's time,
     /// and the window's stays current on this one.
     /// </summary>
-    public static PrimedContext? Start(Action<SKCanvas, int, int, CancellationToken> prime)
+    public static PrimedContext? Start(Action<SKCanvas, int, int, CancellationToken> prime, LinkedPrograms programs)
     {
         var stage = SDL_CreateWindow("", Width, Height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        return stage is null ? null : new PrimedContext(stage, prime);
+        return stage is null ? null : new PrimedContext(stage, prime, programs);
     }
 
     /// <summary>Its context, once taken over.</summary>
@@ -93,7 +95,7 @@ sealed unsafe class PrimedContext : IDisposable
 
         try
         {
-            using (var functions = GlSurface.Functions())
+            using (var functions = programs.Functions())
                 skia = functions is null ? null : GRContext.CreateGl(functions);
             if (skia is null)
             {

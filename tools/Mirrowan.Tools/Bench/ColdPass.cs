@@ -91,7 +91,7 @@ static class ColdPass
             {
                 startup.Ways ??= ways;
                 var screen = game is null ? "Logo" : BenchWindow.ScreenOf(game);
-                var (times, made) = (startup.Last, GlSurface.ProgramsMade - programs);
+                var (times, made) = (startup.Last, startup.Window.ProgramsMade - programs);
                 programs += made;
                 var doing = $"{(screen == shown ? "a frame" : "the first frame")} of {screen} {Phase(startup, game)}: "
                     + $"{times.Step:F1} ms the step, {times.Walk:F1} the walk through the scene, {times.Gpu:F1} the GPU, {made} new programs";
