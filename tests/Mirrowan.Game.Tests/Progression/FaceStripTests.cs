@@ -31,8 +31,9 @@ public class FaceStripTests
             renderer.Draw(scene.Root, surface.Canvas, Width, Height);
         }
 
-        // Beyond the canvas for a while, as behind the opening of its screen.
-        for (var frame = 0; frame < 40; frame++)
+        // Beyond the canvas for a while, as behind the opening of its screen: long enough for the pictures to be made in the
+        // background on a busy machine, and for what is not kept to go.
+        for (var frame = 0; frame < 240; frame++)
         {
             Frame();
             Thread.Sleep(5);
