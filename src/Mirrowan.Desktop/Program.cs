@@ -22,6 +22,10 @@ static partial class Program
         if (OperatingSystem.IsWindows())
             _ = AttachConsole(ParentProcess);
 
+        // Every line the game writes to the terminal goes through these, so that a closed or broken one costs that line alone.
+        Console.SetOut(new TerminalWriter(Console.Out));
+        Console.SetError(new TerminalWriter(Console.Error));
+
         // The window opens, hidden, while other threads read the arguments and make the logo: each takes a while the first time.
         GameWindow? ahead = null;
         var (isWindowWanted, isSoftware) = CommandLine.WindowWanted(args);

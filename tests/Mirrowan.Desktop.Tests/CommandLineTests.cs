@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Mirrowan.Desktop.Storage;
+
 namespace Mirrowan.Desktop.Tests;
 
 public class CommandLineTests
@@ -74,6 +77,38 @@ public class CommandLineTests
 
         Assert.Equal((plays, isSoftware), (played, CommandLine.WindowWanted(given).IsSoftware));
         Assert.Equal(played, CommandLine.WindowWanted(given).IsWanted);
+    }
+
+    // The real program, as a launcher may start it; with no display, a start fails once its folder is claimed, or is refused.
+    [Theory]
+    [InlineData("--seed x", "2>&-", 2)]
+    [InlineData("--seed x", "2>/dev/full", 2)]
+    [InlineData("--version", ">&-", 0)]
+    [InlineData("--help", ">/dev/full", 0)]
+    [InlineData("--help", "| true", 0)]
+    [InlineData("--data-dir held", "2>&-", 1)]
+    [InlineData("--data-dir free", "2>/dev/full", 1)]
+    public async Task A_closed_or_broken_terminal_loses_the_line_and_keeps_the_exit_code(string args, string stream, int code)
+    {
+        var folder = Directory.CreateTempSubdirectory("mirrowan-terminal-").FullName;
+        try
+        {
+            using var held = new DataFolder(Path.Combine(folder, "held"));
+            var start = new ProcessStartInfo("bash", ["-c", $"set -o pipefail; \"$0\" {args} {stream}", Path.Combine(AppContext.BaseDirectory, "mirrowan")])
+            {
+                WorkingDirectory = folder,
+            };
+            foreach (var display in (string[])["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER"])
+                start.Environment.Remove(display);
+            using var program = Process.Start(start)!;
+
+            await program.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(60));
+            Assert.True(program.ExitCode == code, $"mirrowan {args} {stream} exited with {program.ExitCode}, not {code}");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     int Run(string args, Action<Options> play) => CommandLine.Run(args.Split(' '), play, TextWriter.Null, errors);
