@@ -28,6 +28,9 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
     /// <summary>Waits for it.</summary>
     public Logger Log => Started.Opening.GetAwaiter().GetResult();
 
+    /// <summary>None until it has been opened.</summary>
+    public Logger? OpenedLog => opening is { IsCompletedSuccessfully: true } ? opening.Result : null;
+
     public bool IsGameReady => building?.IsCompleted ?? false;
 
     (Task<Logger> Opening, Task<MirrowanGame> Building) Started =>
@@ -72,11 +75,7 @@ sealed class Backstage(Options options, DataFolder folder, GameConfig config) : 
     }
 
     /// <summary>Says in the log, where it is open, what ended the game.</summary>
-    public void Tell(Exception error)
-    {
-        if (opening is { IsCompletedSuccessfully: true })
-            opening.Result.Information(error, "The game can't go on");
-    }
+    public void Tell(Exception error) => OpenedLog?.Information(error, "The game can't go on");
 
     /// <summary>Returns when everything is written, or soon where the game is still being built.</summary>
     public void Dispose()

@@ -16,6 +16,7 @@ static class Launcher
         using var folder = new DataFolder(options.DataFolder);
         var config = folder.ReadConfig();
         using var backstage = new Backstage(options, folder, config);
+        using var loss = XErrors.TellLoss(display => backstage.OpenedLog?.Error("The display {Display} went away, so the game ends", display));
         try
         {
             using var window = GameWindow.Open(ahead, options.Size, options.IsSoftware);

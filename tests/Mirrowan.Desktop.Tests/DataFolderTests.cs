@@ -1,4 +1,7 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Mirrowan.Desktop.Storage;
@@ -40,6 +43,37 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Assert.Contains("progress will not be saved", Assert.Single(TerminalLines), StringComparison.Ordinal);
+    }
+
+    // A lock of a player who once ran the game as root, or one changed by hand; a log likewise.
+    [Theory]
+    [InlineData("lock", UnixFileMode.None, "progress will not be saved")]
+    [InlineData("lock", UnixFileMode.UserWrite, "progress will not be saved")]
+    [InlineData("log.txt", UnixFileMode.None, "No log is kept")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_the_player_may_not_open_costs_what_it_keeps_and_is_said_once(string name, UnixFileMode mode, string said)
+    {
+        var file = Path.Combine(root, name);
+        File.WriteAllText(file, "");
+        File.SetUnixFileMode(file, mode);
+        File.SetUnixFileMode(root, (UnixFileMode)0b111_111_111);
+
+        AsPlayer(() =>
+        {
+            using var folder = new DataFolder(root);
+            using var log = GameLog.Open(folder, terminal);
+            using (var preferences = folder.OpenPreferences(log))
+            {
+                preferences.Save(new() { ["Coins"] = 5L });
+                Assert.Equal(name != "lock", new PreferenceStore(preferences).CanSave);
+            }
+
+            Assert.Equal(name != "lock", File.Exists(folder.PathOf("preferences.json")));
+        });
+
+        var line = Assert.Single(TerminalLines);
+        Assert.Contains(said, line, StringComparison.Ordinal);
+        Assert.Contains($"{file} can't be opened: Permission denied", line, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -160,6 +194,44 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(Enumerable.Range(100 - lines.Count, lines.Count).Select(i => $"event:{i}"), lines.Select(line => (string?)JsonNode.Parse(line)!["name"]));
         Assert.All(new DirectoryInfo(root).GetFiles(), written => Assert.InRange(written.Length, 1, 1000));
     }
+
+    // Root opens any file whatever its mode, so there the case is played on a thread of its own as nobody, whose files' modes bind.
+    static void AsPlayer(Action play)
+    {
+        const uint nobody = 65534, root = 0;
+        if (!Environment.IsPrivilegedProcess)
+        {
+            play();
+            return;
+        }
+
+        ExceptionDispatchInfo? failed = null;
+        var player = new Thread(() =>
+        {
+            (_, _) = (SetFileGroup(nobody), SetFileUser(nobody));
+            try
+            {
+                play();
+            }
+            catch (Exception error)
+            {
+                failed = ExceptionDispatchInfo.Capture(error);
+            }
+            finally
+            {
+                (_, _) = (SetFileUser(root), SetFileGroup(root));
+            }
+        });
+        player.Start();
+        player.Join();
+        failed?.Throw();
+    }
+
+    [DllImport("libc", EntryPoint = "setfsuid")]
+    static extern int SetFileUser(uint user);
+
+    [DllImport("libc", EntryPoint = "setfsgid")]
+    static extern int SetFileGroup(uint group);
 
     static void Plant(string path, string kind, string outside)
     {

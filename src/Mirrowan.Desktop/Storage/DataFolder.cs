@@ -8,6 +8,7 @@ sealed class DataFolder : IDisposable
 {
     readonly FileStream? claim;
     readonly string? whyUnwritable;
+    readonly string? whyUnclaimed;
     readonly List<(string, string)> asides = [];
 
     public DataFolder(string path)
@@ -16,16 +17,22 @@ sealed class DataFolder : IDisposable
         whyUnwritable = TryWriting();
         if (whyUnwritable is not null)
             return;
+        var lockFile = PathOf("lock");
         try
         {
             // The system lets go of it when the process dies, so a crash leaves no stale lock.
-            if (PlainFile.SetAside(PathOf("lock")) is { } aside)
-                asides.Add((PathOf("lock"), aside));
-            claim = PlainFile.Open(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Read, isClaimed: true);
+            if (PlainFile.SetAside(lockFile) is { } aside)
+                asides.Add((lockFile, aside));
+            claim = PlainFile.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Read, isClaimed: true);
         }
-        catch (IOException error) when (error is not NotAFileException)
+        catch (HeldFileException)
         {
             throw new StartException($"the game is already running on {Root}");
+        }
+        catch (Exception error) when (error.IsFileFault())
+        {
+            // Unlocked, the folder could be written by a second copy at once, so it is played as one that can't be written.
+            whyUnclaimed = error.Message;
         }
     }
 
@@ -33,6 +40,9 @@ sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Mirrowan");
 
     public string Root { get; }
+
+    /// <summary>False where the player is told so, for all its files, when the profile is opened.</summary>
+    public bool IsWritable => whyUnwritable is null;
 
     public string PathOf(string file) => Path.Combine(Root, file);
 
@@ -53,8 +63,10 @@ sealed class DataFolder : IDisposable
     {
         if (whyUnwritable is not null)
             log.Warning("{Folder} can't be written, so progress will not be saved: {Reason}", Root, whyUnwritable);
+        else if (whyUnclaimed is not null)
+            log.Warning("{Reason}, so no second copy of the game can be kept out, and progress will not be saved", whyUnclaimed);
         GrowingFile.Warn(log, asides);
-        return new PreferenceFile(Root, log) { IsKnownUnwritable = whyUnwritable is not null };
+        return new PreferenceFile(Root, log) { IsKnownUnwritable = whyUnwritable is not null, IsUnclaimed = whyUnclaimed is not null };
     }
 
     public void Dispose() => claim?.Dispose();

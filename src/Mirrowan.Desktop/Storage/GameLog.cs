@@ -22,6 +22,7 @@ static class GameLog
             .WriteTo.Sink(new TerminalSink(terminal), LogEventLevel.Warning);
         var file = folder.PathOf("log.txt");
         List<(string, string)> asides = [];
+        string? whyUnopened = null;
         try
         {
             asides = GrowingFile.TurnOver(file, MostBytes / 2);
@@ -29,10 +30,13 @@ static class GameLog
         }
         catch (Exception error) when (error.IsFileFault())
         {
-            // The player is warned about a folder that can't be written when it matters, which is for the profile.
+            whyUnopened = error.Message;
         }
 
         var opened = log.CreateLogger();
+        // A folder that can't be written at all is told of once, with the profile, which matters most.
+        if (whyUnopened is not null && folder.IsWritable)
+            opened.Warning("No log is kept, as {File} can't be opened: {Reason}", file, whyUnopened);
         GrowingFile.Warn(opened, asides);
         return opened;
     }

@@ -13,6 +13,8 @@ public static partial class PlainFile
     const int NoReader = 6;
     const int ExclusiveLock = 2;
     const int WithoutWaiting = 4;
+    const int LinuxWouldWait = 11;
+    const int MacWouldWait = 35;
     const uint CreatedMode = 0x1B6;
     const int StatxAtCurrentFolder = -100;
     const int StatxNotFollowing = 0x100;
@@ -54,8 +56,11 @@ public static partial class PlainFile
 
         if (isClaimed && Lock(handle, ExclusiveLock | WithoutWaiting) != 0)
         {
+            var error = Marshal.GetLastPInvokeError();
             file.Dispose();
-            throw new IOException($"{path} is held by another process");
+            throw error == (IsMac ? MacWouldWait : LinuxWouldWait)
+                ? new HeldFileException(path)
+                : new IOException($"{path} can't be locked: {Marshal.GetPInvokeErrorMessage(error)}");
         }
 
         return new FileStream(file, access, bufferSize: 0);
@@ -96,7 +101,7 @@ public static partial class PlainFile
     [LibraryImport("libc", EntryPoint = "fchmod")]
     private static partial int ChangeMode(int handle, uint mode);
 
-    [LibraryImport("libc", EntryPoint = "flock")]
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(int handle, int operation);
 
     readonly record struct OpenFlags(int NonBlocking, int NoFollow, int CloseOnExec, int NoTerminal, int Create, int Truncate, int LinkError);

@@ -49,13 +49,12 @@ public static partial class PlainFile
     /// <summary>Opens it as <see cref="File.Open(string, FileMode, FileAccess, FileShare)"/> would, or refuses.</summary>
     /// <param name="isClaimed">No other process may hold it so at the same time.</param>
     /// <exception cref="NotAFileException">Something else than a file stands there.</exception>
+    /// <exception cref="HeldFileException">It is claimed, and another process holds it so.</exception>
     public static FileStream Open(string path, FileMode mode, FileAccess access, bool isClaimed = false)
     {
         if (At(path) == Kind.Other)
             throw new NotAFileException(path);
-        var stream = OperatingSystem.IsWindows()
-            ? new FileStream(path, mode, access, isClaimed ? FileShare.None : FileShare.ReadWrite | FileShare.Delete)
-            : OpenUnix(path, mode, access, isClaimed);
+        var stream = OperatingSystem.IsWindows() ? OpenWindows(path, mode, access, isClaimed) : OpenUnix(path, mode, access, isClaimed);
         if (mode == FileMode.Append)
             stream.Seek(0, SeekOrigin.End);
         return stream;
@@ -81,6 +80,19 @@ public static partial class PlainFile
         return aside;
     }
 
+    static FileStream OpenWindows(string path, FileMode mode, FileAccess access, bool isClaimed)
+    {
+        const int sharingViolation = 32;
+        try
+        {
+            return new FileStream(path, mode, access, isClaimed ? FileShare.None : FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (IOException error) when (isClaimed && (error.HResult & 0xFFFF) == sharingViolation)
+        {
+            throw new HeldFileException(path);
+        }
+    }
+
     static Kind WindowsKind(string path)
     {
         var found = new FileInfo(path);
@@ -92,3 +104,6 @@ public static partial class PlainFile
 
 /// <summary>A link, folder, FIFO, device or socket stands where a file belongs.</summary>
 public sealed class NotAFileException(string path) : IOException($"{path} is not a file but a link, a folder or a device");
+
+/// <summary>Another process holds the file claimed.</summary>
+public sealed class HeldFileException(string path) : IOException($"{path} is held by another process");

@@ -45,7 +45,13 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// <summary>The folder was found unwritable and the player told so: saving is tried all the same, quietly until it works.</summary>
     public bool IsKnownUnwritable
     {
-        init => (canSave, hasWarned) = (!value, value);
+        init => (canSave, hasWarned) = (canSave && !value, hasWarned || value);
+    }
+
+    /// <summary>A second copy of the game could not be kept out of the folder, and the player was told so: progress is not saved there.</summary>
+    public bool IsUnclaimed
+    {
+        init => (isHeld, canSave) = (isHeld || value, canSave && !value);
     }
 
     public bool CanSave => canSave;
