@@ -73,7 +73,7 @@ public sealed class DataFolderTests : IDisposable
 
         var line = Assert.Single(TerminalLines);
         Assert.Contains(said, line, StringComparison.Ordinal);
-        Assert.Contains($"{file} can't be opened: Permission denied", line, StringComparison.Ordinal);
+        Assert.Contains($"{file} can't be opened", line, StringComparison.Ordinal);
     }
 
     [Theory]

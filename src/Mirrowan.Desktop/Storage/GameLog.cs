@@ -36,7 +36,7 @@ static class GameLog
         var opened = log.CreateLogger();
         // A folder that can't be written at all is told of once, with the profile, which matters most.
         if (whyUnopened is not null && folder.IsWritable)
-            opened.Warning("No log is kept, as {File} can't be opened: {Reason}", file, whyUnopened);
+            opened.Warning("No log is kept: {Reason}", whyUnopened.TrimEnd('.'));
         GrowingFile.Warn(opened, asides);
         return opened;
     }
