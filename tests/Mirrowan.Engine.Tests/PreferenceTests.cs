@@ -121,6 +121,37 @@ public sealed class PreferenceTests : IDisposable
         Assert.Single(Directory.GetFiles(folder, "*.odd-values-*"));
     }
 
+    [Theory]
+    [InlineData("renamed over it", true)]
+    [InlineData("written into it", true)]
+    [InlineData("made before the game's first save", true)]
+    [InlineData("written again as it was", false)]
+    public void A_file_another_program_put_there_is_kept_once_and_the_game_saves_its_own(string how, bool isKept)
+    {
+        const string theirs = """{"coins": 99999, "Other": "x"}""";
+        using (var file = new PreferenceFile(folder, book.Log))
+        {
+            var store = new PreferenceStore(file);
+            if (how != "made before the game's first save")
+                SaveAndWait(store, 1);
+            var found = how == "written again as it was" ? File.ReadAllText(StoreFile) : theirs;
+            File.WriteAllText(how == "renamed over it" ? StoreFile + ".new" : StoreFile, found);
+            if (how == "renamed over it")
+                File.Move(StoreFile + ".new", StoreFile, overwrite: true);
+
+            SaveAndWait(store, 2);
+            SaveAndWait(store, 3);
+        }
+
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse("""{"coins": 3}"""), JsonNode.Parse(File.ReadAllText(StoreFile))));
+        var kept = Directory.GetFiles(folder, "*.replaced-*");
+        Assert.Equal(isKept ? ["preferences.json.replaced-1"] : [], kept.Select(Path.GetFileName));
+        Assert.Equal(isKept ? [theirs] : [], kept.Select(File.ReadAllText));
+        Assert.Equal(isKept ? 1 : 0, book.Entries.Count);
+        Assert.All(book.Entries, entry =>
+            Assert.Contains("replaced-1", entry.RenderMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Values_that_JSON_cannot_hold_do_not_keep_the_others_from_being_saved()
     {
@@ -297,6 +328,16 @@ public sealed class PreferenceTests : IDisposable
         }
 
         Assert.Equal(2, book.Entries.Count(entry => entry.Level == Serilog.Events.LogEventLevel.Warning));
+    }
+
+    void SaveAndWait(PreferenceStore store, int coins)
+    {
+        store.SetInt("coins", coins);
+        store.Commit();
+        var written = $"\"coins\": {coins}\n";
+        Assert.True(SpinWait.SpinUntil(
+            () => File.Exists(StoreFile) && File.ReadAllText(StoreFile).Contains(written, StringComparison.Ordinal),
+            TimeSpan.FromSeconds(30)));
     }
 
     string[] Names() => [.. Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order().Cast<string>()];

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Serilog;
 
 namespace Mirrowan.Engine;
@@ -5,7 +6,8 @@ namespace Mirrowan.Engine;
 /// <summary>
 /// The preferences as one JSON file. A background thread writes it whole, syncs it and renames it into place, so that a crash leaves
 /// the old file or the new one; a copy of the last good one lies beside it. Nothing found there is ever written over: what can't be
-/// read is set aside, but only once what replaces it is safely on the disk.
+/// read is set aside, but only once what replaces it is safely on the disk, and a file another program put in the game's place
+/// while it ran is set aside before the game saves its own.
 /// </summary>
 public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 {
@@ -27,6 +29,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     Dictionary<string, object?>? refused;
     Dictionary<string, object?>? written;
     byte[]? asLoaded;
+
+    // The hash of what the game last read or wrote at the file's name; none while that was nothing.
+    byte[]? known;
     bool isHeld;
     bool hasWarned;
 
@@ -75,6 +80,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         var copies = main.Values is not null ? [] : new[] { Copy.Look(disk, Unfinished), lastGood, Copy.Look(disk, LastGoodPath + ".tmp") };
         var source = main.Values is not null ? main : copies.FirstOrDefault(copy => copy.Values is not null);
         (asLoaded, written) = (source?.Text, source?.Values);
+        // Once repaired, the file holds the source, or nothing at all.
+        known = source?.Text is { } text ? SHA256.HashData(text) : null;
         if (source?.OddKeys is [_, ..] oddKeys)
             KeepAsLoaded(oddKeys);
         wasLarge = new[] { main, lastGood }.Concat(copies).Any(copy => copy.Text?.Length > PlainFile.MostReadBytes);
@@ -193,8 +200,10 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             // A folder deleted while the game runs is made again, rather than losing all that the game holds at its end.
             disk.MakeFolder(folder);
             KeepAsFound();
+            KeepReplaced();
             var text = PreferenceJson.Write(values);
             WriteWhole(path, text);
+            known = SHA256.HashData(text);
             WriteWhole(LastGoodPath, text);
             if (!canSave)
                 log.Information("Progress is saved again to {File}", path);
@@ -222,6 +231,31 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         asLoaded = null;
         log.Warning("{Keys} in {File} can't be used and read as their defaults; the file as it was is kept as {Kept}",
             string.Join(", ", keys), path, Path.GetFileName(kept));
+    }
+
+    // An editor, a sync or a backup put back leaves a file the game did not write: it is renamed aside rather than written over.
+    void KeepReplaced()
+    {
+        if (disk.At(path) != PlainFile.Kind.File || IsKnown())
+            return;
+        var kept = FreeName("replaced");
+        disk.Move(path, kept);
+        disk.SyncFolder(folder);
+        log.Warning("{File} was changed by another program while the game ran; that file is kept as {Kept}, and the game's own "
+            + "progress is saved in its place", path, Path.GetFileName(kept));
+    }
+
+    // A file that can't be read to be compared is not known to be the game's.
+    bool IsKnown()
+    {
+        try
+        {
+            return known is not null && disk.Read(path) is { } found && SHA256.HashData(found).AsSpan().SequenceEqual(known);
+        }
+        catch (Exception error) when (error.IsFileFault())
+        {
+            return false;
+        }
     }
 
     void WriteWhole(string file, byte[] text)

@@ -23,6 +23,32 @@ public class WinTests
         Assert.Equal((belt, GameState.Menu), (game.Data.UserData.BeltRank.ToString(), game.State));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Balances_and_counters_at_their_largest_stay_there_whatever_is_added(bool isWin)
+    {
+        string[] keys = ["Coins", "Emeralds", "Cups", "AllPlayerFights", "AllPlayerWins", "AllPlayerLosses", "level_2_fights",
+            "level_2_wins", "level_2_losses"];
+        var profile = Profile.Fighting(level: 2);
+        Array.ForEach(keys, key => profile.With(key, int.MaxValue));
+        using var game = Playtest.Start(profile, PlaytestSetup.ForDevelopers);
+        if (isWin)
+            game.WinFight();
+        else
+            game.LoseFight();
+        game.ContinueToMenu();
+
+        var money = game.Game.Cheats!.Money;
+        game.Press(Key.F1);
+        game.Tap(game.Game.Cheats.MoneyButton);
+        game.Tap(money.CoinButtons.Increase);
+        game.Tap(money.EmeraldButtons.Increase);
+        game.Step();
+
+        Assert.Equal(keys.Select(key => (key, (int?)int.MaxValue)), keys.Select(key => (key, profile.Number(key))));
+    }
+
     [Fact]
     public void A_common_win_shows_its_prizes_and_counts_down_the_wins_to_the_next_belt()
     {

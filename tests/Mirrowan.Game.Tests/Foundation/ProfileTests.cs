@@ -20,7 +20,7 @@ public class ProfileTests
     [Fact]
     public void Progress_survives_a_crash_in_the_next_frame()
     {
-        using var game = Playtest.Start(Profile.AtLevel(2));
+        using var game = Playtest.Start(Profile.AtLevel(2).With("Coins", 520));
         game.Core.Skins.BuySkin(game.Data.SkinsData.Skins[3]);
         game.Data.MapConfig.Bosses[0].Boss!.State = BossState.Ready;
         game.Data.SettingsData.IsPlayMusic = false;
@@ -28,7 +28,7 @@ public class ProfileTests
 
         game.Kill();
 
-        Assert.Equal(-50, game.Coins);
+        Assert.Equal(20, game.Coins);
         Assert.True(game.Data.SkinsData.Skins[3].IsPurchased);
         Assert.Equal(BossState.Ready, game.Data.MapConfig.Bosses[0].Boss!.State);
         Assert.False(game.HearsMenuMusic);
@@ -41,6 +41,11 @@ public class ProfileTests
     [InlineData("Health", 0, 3)]
     [InlineData("boss_2_bossState", -1, 0)]
     [InlineData("skin_ginger_charge", 7, 2)]
+    [InlineData("Coins", -500, 450)]
+    [InlineData("Emeralds", -3, 0)]
+    [InlineData("Cups", -1, 0)]
+    [InlineData("AllPlayerLosses", -1, 0)]
+    [InlineData("level_3_wins", -2, 0)]
     [InlineData("SomebodyElses", 5, 5)]
     public void An_unsound_value_falls_back_and_an_unknown_key_is_kept(string key, object stored, int expected)
     {
@@ -49,6 +54,7 @@ public class ProfileTests
         Playtest.Start(profile).Dispose();
 
         Assert.Equal(expected, profile.Number(key));
+        Assert.Equal(key != "SomebodyElses", profile.KeptAside.Contains(key));
     }
 
     [Fact]

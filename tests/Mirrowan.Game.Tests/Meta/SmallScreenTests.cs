@@ -114,7 +114,7 @@ public class SmallScreenTests
         game.Tap(cheats.MoneyButton);
         game.Tap(cheats.Money.CoinButtons.Increase);
         game.Tap(cheats.Money.EmeraldButtons.Decrease);
-        Assert.Equal((950, -10), (game.Coins, game.Emeralds));
+        Assert.Equal((950, 0), (game.Coins, game.Emeralds));
 
         game.Press(Key.F1);
         game.Tap(cheats.MapButton);

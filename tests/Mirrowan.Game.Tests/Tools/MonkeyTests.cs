@@ -8,7 +8,7 @@ public class MonkeyTests
     [InlineData(1, 0, "nothing", null)]
     [InlineData(1, 0, "debt", "a negative balance: -1 coins")]
     [InlineData(7, 0, "a debt asked of the cheat panel", null)]
-    [InlineData(7, 0, "a deeper debt after the cheat panel's", "a negative balance: the game took the emeralds from")]
+    [InlineData(7, 0, "a deeper debt after the cheat panel's", "a negative balance: 261 coins and -3 emeralds")]
     [InlineData(3, 0, "a debt asked of the cheat panel in the tutorial", null)]
     [InlineData(1, 0, "a second skin", "2 skins selected")]
     [InlineData(1, 0, "a cover", "a dead end")]
@@ -34,7 +34,7 @@ public class MonkeyTests
             case "a deeper debt after the cheat panel's":
                 CheatIntoDebt(game);
                 emeralds.Value += 5;
-                emeralds.Value -= 3;
+                emeralds.Value -= 8;
                 break;
             case "a quit in the tutorial":
                 game.Press(Key.Escape);
@@ -59,7 +59,8 @@ public class MonkeyTests
             Assert.Contains(fault, report);
     }
 
-    // The emeralds are taken below zero and the panel closed, the last taps in one frame, as a hurried developer may.
+    // The emeralds are taken down to zero, where the panel stops, and the panel closed, the last taps in one frame, as a hurried
+    // developer may.
     static void CheatIntoDebt(Playtest game)
     {
         var money = game.Game.Cheats!.Money;
@@ -73,7 +74,7 @@ public class MonkeyTests
         }
 
         game.Step();
-        Assert.True(game.Emeralds < 0 && !money.IsLive);
+        Assert.True(game.Emeralds == 0 && !money.IsLive);
     }
 
     [Fact]

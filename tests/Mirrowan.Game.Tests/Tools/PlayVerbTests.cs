@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Mirrowan.Game.Tests;
 
@@ -22,5 +23,19 @@ public sealed class PlayVerbTests : IDisposable
         var saved = File.ReadAllText(Path.Combine(folder, "preferences.json"));
         Assert.Equal(1, PlayVerb.Run(seed: 1, folder, toCredits: false));
         Assert.Equal(saved, File.ReadAllText(Path.Combine(folder, "preferences.json")));
+    }
+
+    [Fact]
+    public void Coins_at_their_largest_stay_there_through_the_campaign()
+    {
+        var profile = Path.Combine(folder, "preferences.json");
+        PlayVerb.Run(seed: 1, folder, toCredits: false);
+        var played = JsonNode.Parse(File.ReadAllText(profile))!;
+        played["Coins"] = int.MaxValue;
+        File.WriteAllText(profile, played.ToJsonString());
+
+        Assert.Equal(0, PlayVerb.Run(seed: 1, folder, toCredits: true));
+
+        Assert.Equal(int.MaxValue, (int)JsonNode.Parse(File.ReadAllText(profile))!["Coins"]!);
     }
 }

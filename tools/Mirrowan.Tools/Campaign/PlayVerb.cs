@@ -27,10 +27,10 @@ static class PlayVerb
         var (setup, warnings) = (new PlaytestSetup { Seed = seed }, new StringWriter(CultureInfo.InvariantCulture));
         try
         {
-            var summary = folder is null ? Play(Profile.Empty, setup, toCredits) : PlayIn(folder, warnings, setup, toCredits);
+            var (summary, unsound) = folder is null ? Play(Profile.Empty, setup, toCredits) : PlayIn(folder, warnings, setup, toCredits);
 
             // What the game's files would say in the terminal are warnings that the profile, log or analytics can't be kept.
-            return Verdict.Of($"play: {summary}", warnings.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            return Verdict.Of($"play: {summary}", [.. warnings.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), .. unsound]);
         }
         catch (Exception error) when (error is PlaytestException or StartException || error.IsFileFault())
         {
@@ -39,7 +39,7 @@ static class PlayVerb
     }
 
     /// <summary>Keeps the folder's files as the game does, so that a played folder reads as one the game has played in.</summary>
-    static string PlayIn(string path, TextWriter warnings, PlaytestSetup setup, bool toCredits)
+    static (string Summary, string[] Unsound) PlayIn(string path, TextWriter warnings, PlaytestSetup setup, bool toCredits)
     {
         using var folder = new DataFolder(path);
         using var files = new KeptFiles(folder, GameLog.Open(folder, warnings));
@@ -58,13 +58,15 @@ static class PlayVerb
         }, toCredits);
     }
 
-    static string Play(IPreferenceStorage profile, PlaytestSetup setup, bool toCredits)
+    /// <returns>What was reached, and each value of the profile left out of range, such as a balance below zero.</returns>
+    static (string Summary, string[] Unsound) Play(IPreferenceStorage profile, PlaytestSetup setup, bool toCredits)
     {
         var watch = Stopwatch.StartNew();
         using var game = Playtest.Start(profile, setup);
         game.PlayTutorial();
         var reached = toCredits ? new Journey(game, setup.Seed).PlayToCredits() : "the tutorial is over";
         var played = TimeSpan.FromSeconds(game.Scene.Clock.RealTime);
-        return $"{reached}; {played.TotalMinutes:F1} minutes of play in {watch.Elapsed.TotalSeconds:F1} s";
+        var unsound = ProfileKeys.Of(game.Data).Where(value => !value.IsSound).Select(value => $"out of range: {value}").ToArray();
+        return ($"{reached}; {played.TotalMinutes:F1} minutes of play in {watch.Elapsed.TotalSeconds:F1} s", unsound);
     }
 }

@@ -10,6 +10,7 @@ sealed class Profile : IPreferenceStorage
     static readonly string[] Belts = ["white", "yellow", "orange", "green", "blue", "purple", "black_1", "black_2"];
 
     Dictionary<string, object?> values = [];
+    readonly HashSet<string> keptAside = [];
 
     public static Profile Empty => new();
 
@@ -40,6 +41,9 @@ sealed class Profile : IPreferenceStorage
         return this;
     }
 
+    /// <summary>The keys whose values could not be used, for which the store as loaded would have been kept.</summary>
+    public IReadOnlySet<string> KeptAside => keptAside;
+
     public int? Number(string key) => (int?)(values.GetValueOrDefault(key) as double?);
 
     Dictionary<string, object?> IPreferenceStorage.Load() => new(values);
@@ -49,4 +53,6 @@ sealed class Profile : IPreferenceStorage
     void IPreferenceStorage.Hurry()
     {
     }
+
+    void IPreferenceStorage.KeepAsLoaded(IReadOnlyCollection<string> unusableKeys) => keptAside.UnionWith(unusableKeys);
 }

@@ -12,8 +12,8 @@ sealed class WinPayout(MatchSystem match, GameController game, IBelts belts, Tut
     /// <summary>Tops the coins and the cup of the last win up to so many times as much. Emeralds stay as they are.</summary>
     public void MultiplyReward(int multiplier)
     {
-        Data.UserData.Cups.Value++;
-        Data.UserData.Coins.Value += game.SessionScore.Value * (multiplier - 1);
+        Data.UserData.Cups.Add(1);
+        Data.UserData.Coins.Add(game.SessionScore.Value * (multiplier - 1));
         belts.CheckNeededWins();
     }
 
@@ -33,9 +33,9 @@ sealed class WinPayout(MatchSystem match, GameController game, IBelts belts, Tut
     {
         var user = Data.UserData;
         if (tutorial.TutorialCompleted)
-            user.Cups.Value++;
-        user.Coins.Value += game.SessionScore.Value;
-        user.Emeralds.Value += game.SessionScoreEmeralds.Value;
+            user.Cups.Add(1);
+        user.Coins.Add(game.SessionScore.Value);
+        user.Emeralds.Add(game.SessionScoreEmeralds.Value);
         NewBelt = null;
         belts.CheckRank();
     }

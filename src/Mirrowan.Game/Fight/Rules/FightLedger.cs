@@ -17,19 +17,19 @@ sealed class FightLedger(AppData data, TutorialFlags tutorial, AnalyticsInit ana
     {
         if (enemy.Boss is { } boss)
         {
-            data.UserData.BeatenBosses.Value++;
+            data.UserData.BeatenBosses.Add(1);
             boss.State = BossState.Beaten;
         }
 
         if (tutorial.TutorialCompleted)
-            data.StatsData.TotalWins++;
-        enemy.PlayerWins++;
+            data.StatsData.TotalWins = data.StatsData.TotalWins.Plus(1);
+        enemy.PlayerWins = enemy.PlayerWins.Plus(1);
     }
 
     public void CountLoss(EnemyData enemy)
     {
-        data.StatsData.TotalLosses++;
-        enemy.PlayerLosses++;
+        data.StatsData.TotalLosses = data.StatsData.TotalLosses.Plus(1);
+        enemy.PlayerLosses = enemy.PlayerLosses.Plus(1);
     }
 
     public void CountFight(EnemyData enemy)
@@ -37,7 +37,7 @@ sealed class FightLedger(AppData data, TutorialFlags tutorial, AnalyticsInit ana
         if (tutorial.PlayerFirstStart)
             return;
         analytics.OnFightComplete(data.StatsData.TotalFights);
-        enemy.Fights++;
-        data.StatsData.TotalFights++;
+        enemy.Fights = enemy.Fights.Plus(1);
+        data.StatsData.TotalFights = data.StatsData.TotalFights.Plus(1);
     }
 }

@@ -73,7 +73,7 @@ sealed partial class MatchSystem(
     {
         if (isOver)
             return;
-        game.SessionScore.Value++;
+        game.SessionScore.Add(1);
         sounds.PlaySound(SoundType.MatchWin);
         save.SaveEnemyHealth(--EnemyHealth);
         damageBar.Share = DamageShare();
@@ -95,7 +95,7 @@ sealed partial class MatchSystem(
     {
         isOver = true;
         save.DeleteCoreSavedData();
-        game.SessionScoreEmeralds.Value += FightLedger.EmeraldsFor(enemy, Scene.Random);
+        game.SessionScoreEmeralds.Add(FightLedger.EmeraldsFor(enemy, Scene.Random));
         ledger.CountWin(enemy);
         game.PlayerLastGameIsWin = true;
         game.SetState(GameState.GameOver);

@@ -3,11 +3,15 @@ using System.Globalization;
 namespace Mirrowan.Game.Foundation;
 
 /// <summary>One integer of the profile: its key in the store, its place in the model, and what a sound value is.</summary>
-sealed class StoredValue(string key, Func<int> get, Action<int> set, int fallback = 0, int min = int.MinValue, int max = int.MaxValue)
+/// <remarks>Every one is a balance, a count or a state, so below zero none is sound.</remarks>
+sealed class StoredValue(string key, Func<int> get, Action<int> set, int fallback = 0, int min = 0, int max = int.MaxValue)
 {
     int? saved;
 
     public bool IsChanged => get() != saved;
+
+    /// <summary>What the model holds would be read back as it is.</summary>
+    public bool IsSound => get() is var value && value >= min && value <= max;
 
     public static StoredValue Of(string key, Observable<int> value, int fallback = 0) =>
         new(key, () => value.Value, v => value.Value = v, fallback);

@@ -2,7 +2,7 @@ using Mirrowan.Game.Widgets;
 
 namespace Mirrowan.Game.Meta;
 
-/// <summary>Adds and takes coins and emeralds, also below zero.</summary>
+/// <summary>Adds and takes coins and emeralds, as far as zero and the largest balance.</summary>
 sealed class CheatMoneyPanel : CheatPanel
 {
     const int AmountOfDeltaCoins = 500;
@@ -22,8 +22,8 @@ sealed class CheatMoneyPanel : CheatPanel
         Page.Add(counter.Following(balance));
         var decrease = AddButton("-" + step.Digits(), -305, counter.Y + 10, 240, ButtonColor.Red);
         var increase = AddButton("+" + step.Digits(), 300, counter.Y + 10, 240, ButtonColor.Green);
-        decrease.Tapped.Subscribe(() => balance.Value -= step);
-        increase.Tapped.Subscribe(() => balance.Value += step);
+        decrease.Tapped.Subscribe(() => balance.Add(-step));
+        increase.Tapped.Subscribe(() => balance.Add(step));
         return (decrease, increase);
     }
 }

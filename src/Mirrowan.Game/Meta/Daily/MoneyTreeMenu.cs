@@ -37,7 +37,7 @@ sealed class MoneyTreeMenu(MoneyTreeView view, RewardSettings settings, AdManage
         if (!CanShowAd.Value)
             return;
         CanShowAd.Value = false;
-        Data.UserData.Coins.Value += settings.FreeCoinsAmount;
+        Data.UserData.Coins.Add(settings.FreeCoinsAmount);
         view.ShowTapPanel(true);
         OnFreeCoinsGet.Raise();
     }

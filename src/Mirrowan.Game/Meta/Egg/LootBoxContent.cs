@@ -85,7 +85,7 @@ sealed class LootBoxContent(LootBoxView view, AppData data, CustomizationSystem 
         if (opened.IsDuplicate)
         {
             skins.BuySkin();
-            data.UserData.Coins.Value += opened.Rarity.DuplicatePrice;
+            data.UserData.Coins.Add(opened.Rarity.DuplicatePrice);
         }
 
         view.ShowReveal();
