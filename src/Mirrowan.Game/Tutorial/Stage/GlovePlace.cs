@@ -105,11 +105,11 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
         var (covered, onCanvas) = (0f, Overlap(reach, new Rect(Vector2.Zero, Canvas.Size)));
         foreach (var box in others)
             covered += Overlap(box, reach);
+        foreach (var box in tappable)
+            covered += Overlap(box, reach);
 
         // A glove over another button seems to point at that one, which reads worse than a glove cut by the window's edge.
-        foreach (var box in tappable)
-            covered += 3 * Overlap(box, reach);
-        return cost + (onCanvas < area / 2 ? Never : 0) + (6 * (area - onCanvas) + 4 * covered + 2 * Overlap(control, reach)) / area
+        return cost + (onCanvas < area / 2 ? Never : 0) + (6 * (area - onCanvas) + 12 * covered + 2 * Overlap(control, reach)) / area
             + 1 - clearance / (3 * Margin);
     }
 
