@@ -35,6 +35,7 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
     readonly List<Rect> words = [];
     readonly List<Rect> others = [];
     readonly List<Rect> tappable = [];
+    (int Scene, (Vector2, Vector2, float) Place) last;
 
     /// <summary>The fingertip's place and the glove's scale and turn.</summary>
     /// <param name="scenery">The words and buttons on screen, of which it keeps clear of those that are drawn.</param>
@@ -45,6 +46,8 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
         words.Clear();
         others.Clear();
         tappable.Clear();
+        var seen = new HashCode();
+        seen.Add(box);
         foreach (var thing in scenery)
         {
             if (!IsDrawn(thing) || !thing.CanvasBox.Overlaps(near))
@@ -53,7 +56,15 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
                 words.Add(Grown(label.TextBox, WordsRoom));
             else if (!Holds(control, thing) && !Holds(thing, control) && IsInView(thing, input))
                 (thing is Button { Interactable: true } ? tappable : others).Add(thing.CanvasBox);
+            else
+                continue;
+            seen.Add(thing);
+            seen.Add(thing.CanvasBox);
         }
+
+        // Most frames nothing around it has moved, and it lies where it lay.
+        if (seen.ToHashCode() == last.Scene)
+            return last.Place;
 
         var inset = MathF.Min(Inset, MathF.Min(box.Size.X, box.Size.Y) / 4);
         (Vector2, Vector2, float) best = (box.Centre, Vector2.One, 0);
@@ -82,6 +93,7 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
             }
         }
 
+        last = (seen.ToHashCode(), best);
         return best;
     }
 
