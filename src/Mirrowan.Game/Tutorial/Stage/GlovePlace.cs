@@ -6,8 +6,8 @@ namespace Mirrowan.Game.Tutorial;
 /// </summary>
 sealed class GlovePlace(Image glove, Vector2 retreat)
 {
-    /// <summary>How much further than its own control the next button lies from the fingertip, so that a finger feels which it means.</summary>
-    public const float Margin = 24;
+    // How much further than its own control the next button lies from the fingertip, so that a finger feels which it means.
+    const float Margin = 24;
 
     // Far enough in that it reads as a press on the control and not on its rim.
     const float Inset = 22;
@@ -47,18 +47,21 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
         others.Clear();
         tappable.Clear();
         var seen = new HashCode();
+        seen.Add(control);
         seen.Add(box);
         foreach (var thing in scenery)
         {
             if (!IsDrawn(thing) || !thing.CanvasBox.Overlaps(near))
                 continue;
-            if (thing is Label label)
-                words.Add(Grown(label.TextBox, WordsRoom));
-            else if (!Holds(control, thing) && !Holds(thing, control) && IsInView(thing, input))
-                (thing is Button { Interactable: true } ? tappable : others).Add(thing.CanvasBox);
-            else
-                continue;
-            seen.Add(thing);
+            var kind = thing switch
+            {
+                Label => words,
+                _ when Holds(control, thing) || Holds(thing, control) || !IsInView(thing, input) => null,
+                Button { Interactable: true } => tappable,
+                _ => others,
+            };
+            kind?.Add(thing is Label label ? Grown(label.TextBox, WordsRoom) : thing.CanvasBox);
+            seen.Add(kind);
             seen.Add(thing.CanvasBox);
         }
 
