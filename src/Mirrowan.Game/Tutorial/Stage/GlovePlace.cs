@@ -9,8 +9,9 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
     // How much further than its own control the next button lies from the fingertip, so that a finger feels which it means.
     const float Margin = 24;
 
-    // Far enough in that it reads as a press on the control and not on its rim.
+    // Far enough in that it reads as a press on the control and not on its rim, which on a large picture lies further from what it shows.
     const float Inset = 22;
+    const float InsetShare = 0.06f;
 
     // A button that lifts under the pointer lifts its words with it.
     const float WordsRoom = 8;
@@ -69,7 +70,8 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
         if (seen.ToHashCode() == last.Scene)
             return last.Place;
 
-        var inset = MathF.Min(Inset, MathF.Min(box.Size.X, box.Size.Y) / 4);
+        var side = MathF.Min(box.Size.X, box.Size.Y);
+        var inset = MathF.Min(MathF.Max(Inset, InsetShare * side), side / 4);
         (Vector2, Vector2, float) best = (box.Centre, Vector2.One, 0);
         var fewest = float.MaxValue;
         for (var order = 0; order < Sizes.Length * Facings.Length; order++)
