@@ -37,29 +37,61 @@ public class StagingTests
     [InlineData("German")]
     [InlineData("French")]
     [InlineData("Italian")]
-    public void The_pointing_hand_covers_neither_what_it_points_at_nor_its_words(string language)
+    public void The_pointing_hand_presses_on_what_it_points_at_beside_its_words_and_plainly_nearer_it_than_any_other_button(string language)
     {
+        // A finger feels which button it means when the next is this much further off.
+        const float Margin = 24;
         using var game = Playtest.Start(Profile.Empty);
         game.Core.Language.SetLanguage(Enum.Parse<Language>(language));
         var hand = game.Tutorial.Hand;
-        var glove = hand.Subtree().OfType<Image>().Single(image => image.Sprite?.Name == "ui/pointing-hand");
-        var (pointedAt, covered) = (new HashSet<string>(), new SortedSet<string>());
+        var (glove, ring) = (Part(hand, "ui/pointing-hand"), Part(hand, "ui/ring"));
+        var (pointedAt, faults) = (new HashSet<string>(), new SortedDictionary<string, string>());
+
+        // Over each showing of a beat or more, how near the fingertip comes to where the press lands.
+        (string What, double Seconds, float Nearest) showing = ("", 0, 0);
+        void EndShowing(string next)
+        {
+            if (showing is { Seconds: >= 1.1, Nearest: > 1 })
+                faults.TryAdd($"{showing.What}: its fingertip stays off its press", $"{showing.Nearest:0} from it");
+            showing = (next, 0, float.MaxValue);
+        }
+
+        // Seen, if only through the shade, and answering a press but for it.
+        bool IsInView(Button button) => game.Scene.Input.NodeAt(button.CanvasBox.Centre) is var top && (top == button || top == game.Tutorial.Black);
+
         game.PlayTutorial(new(Losses: 1), until: () =>
         {
-            if (!Playtest.IsDrawn(glove))
+            var what = Playtest.IsDrawn(glove) ? $"{game.TutorialStep}, {hand.Target?.Name ?? "swipe"}" : "";
+            if (what != showing.What)
+                EndShowing(what);
+            if (what == "")
                 return false;
-            Node[] shown = hand.Target is { } target
-                ? [target, .. target.Subtree().OfType<Label>().Where(Playtest.IsDrawn)]
-                : [.. game.Fight.Board.Subtree().OfType<Image>().Where(image => image.Sprite?.Name == "ui/swap-hint"), .. game.Labels.Where(Playtest.IsDrawn)];
             pointedAt.Add(hand.Target?.Name ?? "swipe");
-            covered.UnionWith(
-                from thing in shown
-                where (thing is Label words ? words.TextBox : thing.CanvasBox).Overlaps(glove.CanvasBox)
-                select $"{game.TutorialStep}, {hand.Target?.Name ?? "swipe"}: {(thing as Label)?.Text ?? thing.Name}");
+            Node[] shown = hand.Target is null
+                ? [.. game.Fight.Board.Subtree().OfType<Image>().Where(image => image.Sprite?.Name == "ui/swap-hint"), .. game.Labels.Where(Playtest.IsDrawn)]
+                : [.. game.Labels.Where(Playtest.IsDrawn)];
+            foreach (var thing in shown.Where(thing => (thing is Label words ? words.TextBox : thing.CanvasBox).Overlaps(glove.CanvasBox)))
+                faults.TryAdd($"{what}: over {(thing as Label)?.Text ?? thing.Name}", "");
+            if (hand.Target is not { } target)
+                return false;
+
+            // The ring shows where the press lands; the fingertip must come down on it.
+            var press = ring.CanvasPosition;
+            showing = (what, showing.Seconds + Playtest.FrameSeconds, MathF.Min(showing.Nearest, Vector2.Distance(glove.CanvasPosition, press)));
+            if (!target.CanvasBox.Contains(press) || game.Scene.Input.NodeAt(press) != target)
+                faults.TryAdd($"{what}: presses on {game.Scene.Input.NodeAt(press)?.Name ?? "nothing"}", $"{Distance(target.CanvasBox, press):0} from it");
+            foreach (var other in game.Scene.Root.Subtree().OfType<Button>())
+            {
+                if (other is { Interactable: true } && Playtest.IsDrawn(other) && !Holds(target, other) && !Holds(other, target)
+                    && IsInView(other) && Distance(other.CanvasBox, press) is var distance and < Margin)
+                    faults.TryAdd($"{what}: presses near {other.Name}", $"{distance:0} from it");
+            }
+
             return false;
         });
+        EndShowing("");
 
-        Assert.Empty(covered);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Select(fault => $"{fault.Key} {fault.Value}")));
         Assert.True(pointedAt.Count >= 8, string.Join(", ", pointedAt));
     }
 
@@ -102,6 +134,12 @@ public class StagingTests
         Assert.Equal(3, waits.Count);
         Assert.All(waits, wait => Assert.InRange(wait, 0, 0.2));
     }
+
+    static Image Part(Node hand, string sprite) => hand.Subtree().OfType<Image>().Single(image => image.Sprite?.Name == sprite);
+
+    static float Distance(Rect box, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, box.TopLeft, box.TopLeft + box.Size));
+
+    static bool Holds(Node outer, Node inner) => outer.Subtree().Contains(inner);
 
     static bool IsResting(Hand paw, string seconds) =>
         !paw.IsInPlay && paw.View.Picture.Sprite == paw.View.GreySprite && paw.View.Cooldown.IsLive && paw.View.Cooldown.Number.Text == seconds;

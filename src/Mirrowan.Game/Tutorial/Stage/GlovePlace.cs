@@ -1,112 +1,152 @@
 namespace Mirrowan.Game.Tutorial;
 
 /// <summary>
-/// Where the pointing glove lies beside a control, on the canvas: never over the control or its words, and over other words and
-/// buttons only where there is no room elsewhere.
+/// Where the pointing glove rests, on the canvas: its fingertip on the control, off its words and plainly nearer to it than to any
+/// other button, and its body outward, over no words, and over the canvas and clear of other buttons where there is room.
 /// </summary>
 sealed class GlovePlace(Image glove, Vector2 retreat)
 {
-    const float Gap = 8;
+    // How much further than its own control the next button lies from the fingertip, so that a finger feels which it means.
+    const float Margin = 24;
+
+    // Far enough in that it reads as a press on the control and not on its rim, which on a large picture lies further from what it shows.
+    const float Inset = 22;
+    const float InsetShare = 0.06f;
+
+    // A button that lifts under the pointer lifts its words with it.
+    const float WordsRoom = 8;
+
+    const float Never = 1000;
 
     // Below it, pointing up, reads best; then beside it, then above it.
     static readonly Facing[] Facings =
     [
-        new(new(1, 1), 0, new(0, 1)), new(new(-1, 1), 0, new(0, 1)), new(Vector2.One, -90, new(1, 0)), new(Vector2.One, 90, new(-1, 0)),
-        new(new(1, -1), 0, new(0, -1)), new(new(-1, -1), 0, new(0, -1)),
+        new(Vector2.One, 0, new(0, 1)), new(new(-1, 1), 0, new(0, 1)), new(Vector2.One, -90, new(1, 0)), new(new(-1, 1), -90, new(1, 0)),
+        new(Vector2.One, 90, new(-1, 0)), new(new(-1, 1), 90, new(-1, 0)), new(new(1, -1), 0, new(0, -1)), new(new(-1, -1), 0, new(0, -1)),
     ];
 
-    // Along that side: its middle, further out, or as near either end as the canvas lets the glove come.
-    static readonly float[] Along = [0.5f, 0.8f, 0.2f, float.PositiveInfinity, float.NegativeInfinity];
+    // Along the side the glove comes from, from its middle out to its ends.
+    static readonly float[] Along = [0.5f, 0.375f, 0.625f, 0.25f, 0.75f, 0.125f, 0.875f, 0, 1];
+
+    // Just inside that side, or further in, past words along its rim.
+    static readonly float[] Depths = [0, 1, 2];
 
     static readonly float[] Sizes = [1, 0.8f];
 
-    readonly List<Rect> own = [];
     readonly List<Rect> words = [];
     readonly List<Rect> others = [];
+    readonly List<Rect> tappable = [];
+    (int Scene, (Vector2, Vector2, float) Place) last;
 
-    /// <summary>The fingertip's place and the glove's scale and turn; none if it fits nowhere on the canvas.</summary>
+    /// <summary>The fingertip's place and the glove's scale and turn.</summary>
     /// <param name="scenery">The words and buttons on screen, of which it keeps clear of those that are drawn.</param>
-    public (Vector2 At, Vector2 Scale, float Rotation)? Beside(Button control, IReadOnlyList<Node> scenery, Input input)
+    public (Vector2 At, Vector2 Scale, float Rotation) On(Button control, IReadOnlyList<Node> scenery, Input input)
     {
-        // A little more than its box, for a button that breathes.
-        var box = Rect.Around(control.CanvasBox.Centre, control.CanvasBox.Size * 1.06f);
-        own.Clear();
+        var box = control.CanvasBox;
+        var near = Grown(box, glove.Size.Y + retreat.Y + Margin);
         words.Clear();
         others.Clear();
+        tappable.Clear();
+        var seen = new HashCode();
+        seen.Add(control);
+        seen.Add(box);
         foreach (var thing in scenery)
         {
-            if (!IsDrawn(thing))
+            if (!IsDrawn(thing) || !thing.CanvasBox.Overlaps(near))
                 continue;
-            if (thing is Label label)
-                (Holds(control, label) ? own : words).Add(label.TextBox);
-            else if (!Holds(control, thing) && !Holds(thing, control))
-                others.Add(thing.CanvasBox);
+            var kind = thing switch
+            {
+                Label => words,
+                _ when Holds(control, thing) || Holds(thing, control) || !IsInView(thing, input) => null,
+                Button { Interactable: true } => tappable,
+                _ => others,
+            };
+            kind?.Add(thing is Label label ? Grown(label.TextBox, WordsRoom) : thing.CanvasBox);
+            seen.Add(kind);
+            seen.Add(thing.CanvasBox);
         }
 
-        (Vector2, Vector2, float)? best = null;
-        var fewest = int.MaxValue;
-        foreach (var size in Sizes)
+        // Most frames nothing around it has moved, and it lies where it lay.
+        if (seen.ToHashCode() == last.Scene)
+            return last.Place;
+
+        var side = MathF.Min(box.Size.X, box.Size.Y);
+        var inset = MathF.Min(MathF.Max(Inset, InsetShare * side), side / 4);
+        (Vector2, Vector2, float) best = (box.Centre, Vector2.One, 0);
+        var fewest = float.MaxValue;
+        for (var order = 0; order < Sizes.Length * Facings.Length; order++)
         {
-            foreach (var facing in Facings)
+            var (size, facing) = (Sizes[order / Facings.Length], Facings[order % Facings.Length]);
+            var turn = Turn(facing, size);
+            var (reach, lift) = (new Rect(-glove.Pivot * glove.Size, glove.Size + retreat).Transformed(turn), Vector2.Transform(retreat, turn));
+            foreach (var depth in Depths)
             {
+                var inner = Grown(box, -inset * (1 + depth));
                 foreach (var along in Along)
                 {
-                    var (fingertip, reach) = Place(box, facing, along, size);
-                    if (!IsOnCanvas(reach) || reach.Overlaps(box) || Overlapping(own, reach) > 0)
+                    var fingertip = Vector2.Lerp(inner.TopLeft, inner.TopLeft + inner.Size, AcrossFrom(facing.Towards, along));
+                    var cost = Cost(box, reach with { TopLeft = fingertip + reach.TopLeft }, fingertip, fingertip + lift)
+                        + Math.Abs(2 * along - 1) + (size < 1 ? 0.4f : 0) + 0.01f * order;
+                    if (cost >= fewest)
                         continue;
-                    var cost = 4 * Overlapping(words, reach) + 2 * Overlapping(others, reach) + (size < 1 ? 1 : 0);
 
-                    // A fingertip on another button would point at that one.
-                    if (cost >= fewest || (input.NodeAt(fingertip) is Button other && other != control && (cost += 3) >= fewest))
+                    // Last, as it is the dearest to ask: a press there has to reach the control.
+                    if (input.NodeAt(fingertip) != control && (cost += Never) >= fewest)
                         continue;
                     (best, fewest) = ((fingertip, facing.Scale * size, facing.Rotation), cost);
-                    if (cost == 0)
-                        return best;
                 }
             }
         }
 
+        last = (seen.ToHashCode(), best);
         return best;
     }
 
-    (Vector2 Fingertip, Rect Reach) Place(Rect box, Facing facing, float along, float size)
+    /// <summary>
+    /// Words under the glove, or a fingertip near another button, rule a place out; the rest weigh by how much the glove covers, and
+    /// by how near another button its fingertip comes as it lifts.
+    /// </summary>
+    float Cost(Rect control, Rect reach, Vector2 fingertip, Vector2 lifted)
     {
-        var reach = Reach(facing, size);
-        var (x, y) = along switch
+        var (cost, clearance) = (0f, 3 * Margin);
+        foreach (var box in words)
+            cost += box.Overlaps(reach) ? Never : 0;
+        foreach (var box in tappable)
         {
-            > 1 => (Within(Canvas.Width - reach.Right, box.Left, box.Right), Within(Canvas.Height - reach.Bottom, box.Top, box.Bottom)),
-            < 0 => (Within(-reach.Left, box.Left, box.Right), Within(-reach.Top, box.Top, box.Bottom)),
-            _ => (box.Left + along * box.Size.X, box.Top + along * box.Size.Y),
-        };
-        var fingertip = facing.Towards switch
-        {
-            { Y: > 0 } => new Vector2(x, box.Bottom - reach.Top + Gap),
-            { Y: < 0 } => new Vector2(x, box.Top - reach.Bottom - Gap),
-            { X: > 0 } => new Vector2(box.Right - reach.Left + Gap, y),
-            _ => new Vector2(box.Left - reach.Right - Gap, y),
-        };
-        return (fingertip, reach with { TopLeft = fingertip + reach.TopLeft });
+            var distance = Distance(box, fingertip);
+            cost += distance < Margin ? Never : Distance(box, lifted) < Distance(control, lifted) ? 2 : 0;
+            clearance = MathF.Min(clearance, distance);
+        }
+
+        var area = reach.Size.X * reach.Size.Y;
+        var (covered, onCanvas) = (0f, Overlap(reach, new Rect(Vector2.Zero, Canvas.Size)));
+        foreach (var box in others)
+            covered += Overlap(box, reach);
+        foreach (var box in tappable)
+            covered += Overlap(box, reach);
+
+        // A glove over another button seems to point at that one, which reads worse than a glove cut by the window's edge.
+        return cost + (onCanvas < area / 2 ? Never : 0) + (6 * (area - onCanvas) + 12 * covered + 2 * Overlap(control, reach)) / area
+            + 1 - clearance / (3 * Margin);
     }
 
-    /// <summary>All the glove covers while it taps, around its fingertip.</summary>
-    Rect Reach(Facing facing, float size)
+    /// <summary>From the glove as drawn to the glove as it lies, around its fingertip.</summary>
+    static Matrix3x2 Turn(Facing facing, float size)
     {
-        var (fingertip, extent) = (glove.Pivot * glove.Size, glove.Size + retreat);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(facing.Rotation));
         var (sx, sy) = (facing.Scale.X * size, facing.Scale.Y * size);
-        return new Rect(-fingertip, extent).Transformed(new Matrix3x2(cos * sx, sin * sx, -sin * sy, cos * sy, 0, 0));
+        return new Matrix3x2(cos * sx, sin * sx, -sin * sy, cos * sy, 0, 0);
     }
 
-    // Short of the very end, so that it still points at the control.
-    static float Within(float wanted, float from, float to) => Math.Clamp(wanted, float.Lerp(from, to, 0.05f), float.Lerp(from, to, 0.95f));
+    /// <summary>A point on the side of a box that faces that way, as a share of the box.</summary>
+    static Vector2 AcrossFrom(Vector2 towards, float along) => towards.X == 0 ? new(along, (towards.Y + 1) / 2) : new((towards.X + 1) / 2, along);
 
-    static int Overlapping(List<Rect> boxes, Rect reach)
-    {
-        var count = 0;
-        foreach (var box in boxes)
-            count += box.Overlaps(reach) ? 1 : 0;
-        return count;
-    }
+    static Rect Grown(Rect box, float by) => Rect.Around(box.Centre, Vector2.Max(Vector2.Zero, box.Size + new Vector2(2 * by)));
+
+    static float Overlap(Rect a, Rect b) =>
+        MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left)) * MathF.Max(0, MathF.Min(a.Bottom, b.Bottom) - MathF.Max(a.Top, b.Top));
+
+    static float Distance(Rect box, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, box.TopLeft, box.TopLeft + box.Size));
 
     static bool Holds(Node outer, Node inner)
     {
@@ -119,7 +159,8 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
         return false;
     }
 
-    static bool IsOnCanvas(Rect box) => box is { Left: >= 0, Top: >= 0, Right: <= Canvas.Width, Bottom: <= Canvas.Height };
+    /// <summary>On top where it is, or under no more than the shade.</summary>
+    static bool IsInView(Node button, Input input) => input.NodeAt(button.CanvasBox.Centre) is var top && (top == button || top is BlackScreen);
 
     static bool IsDrawn(Node node)
     {
@@ -134,6 +175,6 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
         return true;
     }
 
-    /// <param name="Towards">From what it points at to the glove.</param>
+    /// <param name="Towards">From the fingertip to the glove's body.</param>
     readonly record struct Facing(Vector2 Scale, float Rotation, Vector2 Towards);
 }

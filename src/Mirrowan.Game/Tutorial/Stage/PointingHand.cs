@@ -86,8 +86,7 @@ sealed class PointingHand : Node
         var box = Target.CanvasBox;
         var isSettled = Target == before && Vector2.Distance(box.Centre, lastBox.Centre) + Vector2.Distance(box.Size, lastBox.Size) < 2;
         (lastBox, Alpha) = (box, isSettled ? Easing.Approach(Alpha, 1, 10, Scene.Clock.RealDelta) : 0);
-        if (place.Beside(Target, scenery, Scene.Input) is var (at, scale, rotation))
-            (Position, gesture.Scale, gesture.Rotation) = (at, scale, rotation);
+        (Position, gesture.Scale, gesture.Rotation) = place.On(Target, scenery, Scene.Input);
     }
 
     bool IsInReach(Button button) =>
