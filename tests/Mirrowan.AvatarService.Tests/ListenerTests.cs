@@ -45,13 +45,28 @@ public sealed class ListenerTests : IDisposable
         lock (visits)
             Assert.Equal([$"{listener.Address}?token=real"], visits);
 
-        // Those that gave up their seats are closed at once; the rest at their deadline, however they trickle.
-        int Closed() => connections.Count(connection => connection.Closed.IsCompleted);
-        Assert.True(
-            SpinWait.SpinUntil(() => Closed() >= held - LoopbackListener.MaxServedAtOnce, Patience),
-            $"{Closed()} closed, {listener.Served} served.");
+        // The rest gave their seats up; those still seated are cut at their deadline, however they trickle. A connection that the
+        // machine itself dropped while the queue was full never reaches the listener, so the listener's count is what is checked.
+        Assert.InRange(listener.Served, 1, LoopbackListener.MaxServedAtOnce);
         time.Advance(LoopbackListener.RequestTimeout);
-        Assert.True(SpinWait.SpinUntil(() => Closed() == held, Patience), $"{Closed()} closed after the deadline.");
+        Assert.True(SpinWait.SpinUntil(() => listener.Served == 0, Patience), $"{listener.Served} served after the deadline.");
+    }
+
+    [Fact]
+    public async Task A_connection_that_trickles_is_cut_at_its_deadline_however_often_a_byte_arrives()
+    {
+        var slow = Open("GET /auth/?token=x HTTP/1.1\r\n", dribbling: true);
+        await slow.Connected.WaitAsync(Patience);
+        Assert.True(SpinWait.SpinUntil(() => listener.Served == 1, Patience));
+
+        // A byte arrives between the two steps of the clock, each shorter than the deadline and together longer.
+        for (var step = 0; step < 2; step++)
+        {
+            await Task.Delay(TimeSpan.FromSeconds(1.1));
+            time.Advance(LoopbackListener.RequestTimeout * 0.6);
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => slow.Closed.IsCompleted, Patience), "Still open past its deadline, a byte a second.");
     }
 
     [Fact]

@@ -15,7 +15,7 @@ sealed class LoopbackListener : IDisposable
 {
     public const int MaxServedAtOnce = 32;
     const int MaxRequestBytes = 16 << 10;
-    const int WaitingInQueue = 128;
+    const int WaitingInQueue = 512;
 
     // A browser on this machine sends its request within milliseconds; a connection that hasn't by then is someone else's.
     public static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(2);
@@ -143,8 +143,8 @@ sealed class LoopbackListener : IDisposable
             seat = listening.AddLast(new CancellationTokenSource());
         }
 
-        // Outside the lock, as that connection may end on this thread. Never disposed, so cancelling one already gone is safe.
-        silentLongest?.Cancel();
+        // On another thread, so that its ending never holds up the accepting. Never disposed, so cancelling one already gone is safe.
+        _ = silentLongest?.CancelAsync();
         return seat;
     }
 
