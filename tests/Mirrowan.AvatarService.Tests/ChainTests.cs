@@ -91,6 +91,7 @@ public sealed class ChainTests : IDisposable
         Assert.Empty(rig.Errors);
     }
 
+    // The last is -1 in a word of 256 bits, as a node that answers with a negative count sends it.
     [Theory]
     [InlineData("10000")]
     [InlineData("2147483647")]
@@ -119,7 +120,9 @@ public sealed class ChainTests : IDisposable
 
         var cats = rig.LoadCats();
 
-        Assert.Equal(Enumerable.Range(0, AmbrelSmartContractManager.MaxTokensRead), cats.Select(cat => (int)rig.Core.SmartContract.GetAssetId(cat)));
+        Assert.Equal(
+            Enumerable.Range(0, AmbrelSmartContractManager.MaxTokensRead),
+            cats.Select(cat => (int)rig.Core.SmartContract.GetAssetId(cat)));
         Assert.Equal([Prefix + $"The node counts {owned} tokens; only the first 500 are read"], rig.Warnings);
     }
 
