@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using System.Text.Json;
 using Mirrowan.AvatarService.Chain;
 using Mirrowan.AvatarService.Dna;
@@ -7,7 +9,8 @@ namespace Mirrowan.AvatarService.Tests;
 
 public sealed class ChainTests : IDisposable
 {
-    const string ReadFailed = "AmbrelSmartContractManager- Failed to read tokens: ";
+    const string Prefix = "AmbrelSmartContractManager- ";
+    const string ReadFailed = Prefix + "Failed to read tokens: ";
 
     readonly Rig rig = new();
 
@@ -62,8 +65,6 @@ public sealed class ChainTests : IDisposable
     [InlineData(Fault.Rubbish, "{}", "no result")]
     [InlineData(Fault.Rubbish, """{"error":{"code":-32005,"message":"slow down"}}""", "slow down")]
     [InlineData(Fault.Rubbish, """{"result":"0x"}""", "too short")]
-    [InlineData(Fault.Rubbish, """{"result":"0x0000000000000000000000000000000000000000000000000000000000000001"}""", "too short")]
-    [InlineData(Fault.Rubbish, """{"result":"0xffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffff"}""", "too large")]
     public void A_broken_node_ends_that_read_only(Fault fault, string rubbish, string reason)
     {
         rig.Traffic.Break(Service.Node, fault, rubbish);
@@ -75,13 +76,67 @@ public sealed class ChainTests : IDisposable
     }
 
     [Theory]
-    [InlineData("https://example.com/9.json")]
-    [InlineData("a5")]
-    public void One_unreadable_DNA_drops_the_whole_list(string dna)
+    [InlineData("a5", "The DNA rule \"primary_color\" cannot cut 24 bits")]
+    [InlineData("https://example.com/9.json", "Character 'h' at index '0' is not valid")]
+    [InlineData(null, "The node answered error 3: execution reverted")]
+    public void An_unreadable_token_costs_that_token_alone(string? dna, string reason)
     {
-        Avatars.Tokens = [DemoPlayer.Avatars[0], DemoPlayer.Avatars[1] with { Dna = dna }];
+        Avatars.Tokens = [DemoPlayer.Avatars[0], DemoPlayer.Avatars[1] with { Dna = dna }, DemoPlayer.Avatars[2]];
 
-        Assert.StartsWith(ReadFailed, FailedRead());
+        var cats = rig.LoadCats();
+
+        Assert.Equal(["zombie", "mexico"], cats.Select(cat => cat.CatType));
+        Assert.Equal([3, 27], cats.Select(rig.Core.SmartContract.GetAssetId));
+        Assert.StartsWith(Prefix + "Skipped token 9: " + reason, Assert.Single(rig.Warnings));
+        Assert.Empty(rig.Errors);
+    }
+
+    // The last is -1 in a word of 256 bits, as a node that answers with a negative count sends it.
+    [Theory]
+    [InlineData("10000")]
+    [InlineData("2147483647")]
+    [InlineData("115792089237316195423570985008687907853269984665640564039457584007913129639935")]
+    public void A_count_beyond_the_tokens_listed_is_not_followed(string balance)
+    {
+        Avatars.Balance = BigInteger.Parse(balance, CultureInfo.InvariantCulture);
+
+        Assert.Equal(5, rig.LoadCats().Count);
+
+        Assert.Equal(
+            [
+                Prefix + $"The node counts {balance} tokens; only the first 500 are read",
+                .. new[] { 5, 6, 7 }.Select(index => Prefix + $"Skipped the token at index {index}: The node answered error 3: execution reverted"),
+                Prefix + "The node failed 3 tokens in a row; the rest are not read",
+            ],
+            rig.Warnings);
+        Assert.Equal(1 + 2 * 5 + 3, rig.Traffic.To(Service.Node).Count);
+    }
+
+    [Fact]
+    public void A_collection_is_read_up_to_its_bound()
+    {
+        const int owned = AmbrelSmartContractManager.MaxTokensRead + 100;
+        Avatars.Tokens = [.. Enumerable.Range(0, owned).Select(id => DemoPlayer.Avatars[id % 5] with { Id = id })];
+
+        var cats = rig.LoadCats();
+
+        Assert.Equal(
+            Enumerable.Range(0, AmbrelSmartContractManager.MaxTokensRead),
+            cats.Select(cat => (int)rig.Core.SmartContract.GetAssetId(cat)));
+        Assert.Equal([Prefix + $"The node counts {owned} tokens; only the first 500 are read"], rig.Warnings);
+    }
+
+    [Theory]
+    [InlineData("0x0000000000000000000000000000000000000000000000000000000000000001", 1)]
+    [InlineData("0xffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffff", 3)]
+    public void A_node_that_answers_every_call_with_one_word_gives_no_avatar_and_says_why(string word, int skipped)
+    {
+        rig.Traffic.Break(Service.Node, Fault.Rubbish, $$"""{"result":"{{word}}"}""");
+
+        Assert.Empty(rig.LoadCats());
+
+        Assert.Equal(skipped, rig.Warnings.Count(line => line.EndsWith(": The contract's reply is too short.", StringComparison.Ordinal)));
+        Assert.Empty(rig.Errors);
     }
 
     [Fact]

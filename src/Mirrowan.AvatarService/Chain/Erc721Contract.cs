@@ -9,7 +9,7 @@ sealed class Erc721Contract(ServiceClient client, string nodeUrl, string address
 {
     int lastRequestId;
 
-    public async Task<int> BalanceOf() => (int)AbiReply.ReadUInt256(await Call(new BalanceOfFunction(owner)));
+    public async Task<BigInteger> BalanceOf() => AbiReply.ReadUInt256(await Call(new BalanceOfFunction(owner)));
 
     public async Task<BigInteger> TokenOfOwnerByIndex(int index) =>
         AbiReply.ReadUInt256(await Call(new TokenOfOwnerByIndexFunction(owner, index)));

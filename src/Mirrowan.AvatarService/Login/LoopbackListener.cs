@@ -7,13 +7,15 @@ namespace Mirrowan.AvatarService.Login;
 
 /// <summary>
 /// The desktop's deep link: answers the browser on loopback and reports each address it was sent back to. Any program on the
-/// machine can connect, so it serves a few connections at a time, each briefly, and holds only the bytes that arrived.
+/// machine can connect, so every connection is accepted and read against its own short deadline, and when all seats are taken the
+/// one silent longest gives its seat up to the newcomer: a browser, which speaks at once, is always heard. Each holds only the
+/// bytes that arrived.
 /// </summary>
 sealed class LoopbackListener : IDisposable
 {
-    public const int MaxServedAtOnce = 4;
+    public const int MaxServedAtOnce = 32;
     const int MaxRequestBytes = 16 << 10;
-    const int WaitingInQueue = 16;
+    const int WaitingInQueue = 512;
 
     // A browser on this machine sends its request within milliseconds; a connection that hasn't by then is someone else's.
     public static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(2);
@@ -21,11 +23,14 @@ sealed class LoopbackListener : IDisposable
     // Not HttpListener, which can need administrator rights and cannot take a free port.
     readonly TcpListener socket;
     readonly CancellationTokenSource stopped = new();
-    readonly SemaphoreSlim seats = new(MaxServedAtOnce);
+    readonly Lock gate = new();
+
+    // Oldest first, those still waiting for their request; each cancels its reading when it gives up its seat.
+    readonly LinkedList<CancellationTokenSource> listening = new();
     readonly byte[] page;
     readonly TimeProvider time;
     readonly Action<string> onVisit;
-    int served;
+    int answering;
 
     /// <param name="address">Port 0 takes any free port.</param>
     public LoopbackListener(Uri address, string page, TimeProvider time, Action<string> onVisit)
@@ -41,8 +46,15 @@ sealed class LoopbackListener : IDisposable
 
     public Uri Address { get; }
 
-    /// <summary>How many connections are being served now; the rest wait unaccepted.</summary>
-    public int Served => Volatile.Read(ref served);
+    /// <summary>How many connections are being served now.</summary>
+    public int Served
+    {
+        get
+        {
+            lock (gate)
+                return listening.Count + answering;
+        }
+    }
 
     public void Dispose()
     {
@@ -56,20 +68,8 @@ sealed class LoopbackListener : IDisposable
         {
             try
             {
-                await seats.WaitAsync(stopped.Token);
-                TcpClient browser;
-                try
-                {
-                    browser = await socket.AcceptTcpClientAsync(stopped.Token);
-                }
-                catch
-                {
-                    seats.Release();
-                    throw;
-                }
-
                 // Side by side: browsers open spare connections and say nothing on them.
-                _ = Serve(browser);
+                _ = Serve(await socket.AcceptTcpClientAsync(stopped.Token));
             }
             catch (Exception) when (stopped.IsCancellationRequested)
             {
@@ -85,21 +85,29 @@ sealed class LoopbackListener : IDisposable
     async Task Serve(TcpClient browser)
     {
         using var connection = browser;
+        if (TakeSeat() is not { } seat)
+            return;
+
         using var timeout = new CancellationTokenSource(RequestTimeout, time);
-        using var either = CancellationTokenSource.CreateLinkedTokenSource(stopped.Token, timeout.Token);
-        Interlocked.Increment(ref served);
+        using var cut = CancellationTokenSource.CreateLinkedTokenSource(stopped.Token, timeout.Token, seat.Value.Token);
+        var answered = false;
         try
         {
             var stream = browser.GetStream();
-            if (await ReadTarget(stream, either.Token) is not { } target || target.Split('?')[0] != Address.AbsolutePath)
+            var target = await ReadTarget(stream, cut.Token);
+            answered = StartAnswering(seat);
+            if (!answered)
+                return;
+
+            if (target is null || target.Split('?')[0] != Address.AbsolutePath)
             {
-                await stream.WriteAsync(Reply("404 Not Found", []), either.Token);
+                await stream.WriteAsync(Reply("404 Not Found", []), cut.Token);
                 return;
             }
 
             // Reported before the page goes out: the browser may hang up on it, and the address has arrived all the same.
             onVisit(Address.GetLeftPart(UriPartial.Authority) + target);
-            await stream.WriteAsync(Reply("200 OK", page), either.Token);
+            await stream.WriteAsync(Reply("200 OK", page), cut.Token);
         }
         catch (Exception failure) when (failure is IOException or OperationCanceledException or ObjectDisposedException)
         {
@@ -107,8 +115,49 @@ sealed class LoopbackListener : IDisposable
         }
         finally
         {
-            Interlocked.Decrement(ref served);
-            seats.Release();
+            lock (gate)
+            {
+                if (answered)
+                    answering--;
+                else if (seat.List is not null)
+                    listening.Remove(seat);
+            }
+        }
+    }
+
+    /// <returns>Null when every seat is answering a request, which takes no longer than writing one page.</returns>
+    LinkedListNode<CancellationTokenSource>? TakeSeat()
+    {
+        CancellationTokenSource? silentLongest = null;
+        LinkedListNode<CancellationTokenSource> seat;
+        lock (gate)
+        {
+            if (listening.Count + answering >= MaxServedAtOnce)
+            {
+                if (listening.First is not { } oldest)
+                    return null;
+                listening.Remove(oldest);
+                silentLongest = oldest.Value;
+            }
+
+            seat = listening.AddLast(new CancellationTokenSource());
+        }
+
+        // On another thread, so that its ending never holds up the accepting. Never disposed, so cancelling one already gone is safe.
+        _ = silentLongest?.CancelAsync();
+        return seat;
+    }
+
+    /// <returns>False when the seat was given up to a newer connection as the request arrived.</returns>
+    bool StartAnswering(LinkedListNode<CancellationTokenSource> seat)
+    {
+        lock (gate)
+        {
+            if (seat.List is null)
+                return false;
+            listening.Remove(seat);
+            answering++;
+            return true;
         }
     }
 
