@@ -61,7 +61,16 @@ sealed partial class Monkey
             Restart(crash: true);
     }
 
-    void Tap(PointerArea target) => Tap(target.CanvasBox.Centre, $"taps {target.Name}");
+    // A button that takes a tap answers it, at once or within a few frames: with a screen, a sound, a save or a change to what shows.
+    // One that a card slides over, or that is hidden, between the press and the release rightly hears no tap.
+    void Tap(PointerArea target)
+    {
+        var (before, isTapped) = (Glance.Of(Game, disk), false);
+        using (target.Tapped.Subscribe(() => isTapped = true))
+            Tap(target.CanvasBox.Centre, $"taps {target.Name}");
+        if (target is Button && isTapped && !Game.TryWaitUntil(() => Glance.Of(Game, disk) != before, SecondsToAnswer))
+            deadControl ??= $"a dead control: {target.Name} answered a tap with nothing";
+    }
 
     void Tap(Vector2 point, string what)
     {
