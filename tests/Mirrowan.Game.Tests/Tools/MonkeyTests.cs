@@ -94,12 +94,16 @@ public class MonkeyTests
             "a tween" => () => label.ScaleTo(1, 0.3f).From(2),
             "a sound over the last" => () => game.Core.Sounds.PlayOneShotSound(SoundType.KnockEgg),
             "a text" => () => label.Text += "!",
-            _ => () => { },
+            _ => Nothing,
         });
 
         var report = monkey.Run() ?? "";
 
         Assert.Equal(isDead, report.StartsWith("a dead control: spoilt answered a tap with nothing", StringComparison.Ordinal));
+
+        static void Nothing()
+        {
+        }
     }
 
     // Seed 19 starts half-way through the campaign with the cheat panel, and tops its coins up with it; with no minutes it then only
