@@ -37,6 +37,8 @@ sealed partial class Monkey : IDisposable
     readonly double secondsToPlay;
     double secondsBefore;
     string? deadControl;
+    Glance? awaited;
+    bool isAnswered;
     SimulatedPlayer? tutor;
     bool isSimulated, isSeeking, isCreditsShown;
     long frames;
@@ -145,6 +147,8 @@ sealed partial class Monkey : IDisposable
         isCreditsShown = game.IsShown(MenuName.Credits);
         NoteTheCheats(game);
         ledger.Watch(game.Game);
+        if (awaited is { } glance && !isAnswered)
+            isAnswered = Glance.Of(game, disk) != glance;
         NoteTheTutorial(game, isSeeking);
         if (world is not null)
             ExcuseTimeOuts(game);
