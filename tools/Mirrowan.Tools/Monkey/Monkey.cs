@@ -175,7 +175,10 @@ sealed partial class Monkey : IDisposable
         else if (isFighting && random.NextDouble() < 0.85)
             SwipeAnyPaw();
 
-        // Left to itself random input seldom finds a fight, and then it loses it soon; this player wants to fight.
+        // Left to itself random input seldom finds a fight, and then it loses it soon; this player wants to fight, and an egg
+        // whenever he can pay for one.
+        else if (!isFighting && !IsInTutorial && random.NextDouble() < 0.2 && WayToAnEgg() is { } egg)
+            Tap(egg);
         else if (!isFighting && !IsInTutorial && random.NextDouble() < 0.5 && WayToAFight() is { } way)
             Tap(way);
         else
@@ -284,6 +287,16 @@ sealed partial class Monkey : IDisposable
             // An egg for an ad must be taken: the hen's screen has no way back until it is.
             : Game.IsShown(MenuName.LootBox) ? [egg.Reveal.ContinueButton, egg.Egg.Button, egg.BackButton, egg.Hen.Button]
             : [Game.Search.CurrentLevelButton, Game.Search.FindOpponentButton, Game.PreFight.Storyline.PlayButton, Game.MainMenu.PlayButton];
+        return Array.Find(ways, way => way is not null && Game.CanTap(way));
+    }
+
+    // From the menu to the hen, and through the egg to its reveal.
+    PointerArea? WayToAnEgg()
+    {
+        var (egg, menu) = (Game.LootBox, Game.MainMenu);
+        PointerArea?[] ways = Game.IsShown(MenuName.LootBox) ? [egg.Reveal.ContinueButton, egg.Egg.Button, egg.Hen.AdButton, egg.Hen.PriceButton]
+            : Game.IsShown(MenuName.MainMenu) && Game.Coins >= Game.Core.Skins.TotalPrice.Value ? [menu.EggButton, menu.SidePanel.ShowOrHideButton]
+            : [];
         return Array.Find(ways, way => way is not null && Game.CanTap(way));
     }
 
