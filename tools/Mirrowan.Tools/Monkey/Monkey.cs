@@ -5,9 +5,10 @@ using Mirrowan.Game.Meta;
 namespace Mirrowan.Tools;
 
 /// <summary>
-/// One seed of random input on the real game, from a new, a half-played or a finished profile, or at the last boss, with ads on or
-/// off, sometimes with the cheat panel or the avatar service. Afterwards the game must have logged no error, kept its balance and its
-/// one skin, and still let the player reach a fight and win it.
+/// One seed of random input on the real game, from a new, a half-played or a finished profile, or at the last boss, some of them at a
+/// threshold, with ads on or off, sometimes with the cheat panel or the avatar service. Throughout, the game must log no error, own
+/// every change of coins and emeralds to a price or payout, answer every tap of a button and keep one skin; afterwards it must still
+/// let the player reach a fight and win it.
 /// </summary>
 sealed partial class Monkey : IDisposable
 {
