@@ -113,6 +113,8 @@ public class MonkeyTests
     [InlineData("eggs of skins already had", null)]
     [InlineData("eggs charged twice", "the coins went from")]
     [InlineData("a win paid twice", "the coins went from")]
+    [InlineData("a win doubled for an ad", null)]
+    [InlineData("a win doubled twice", "the coins went from")]
     public void Every_change_of_balance_is_owned_to_by_a_price_or_payout_or_is_a_fault(string spoilt, string? fault)
     {
         using var monkey = new Monkey(19, minutes: 0);
@@ -134,6 +136,18 @@ public class MonkeyTests
             case "a win paid twice":
                 game.Game.Fight.Match.FightCompletedEvent.Subscribe((_, _) => coins.Value += game.Core.Game.SessionScore.Value);
                 break;
+            case "a win doubled twice":
+                game.Core.Ads.OnInterstitialClose.Subscribe(() => coins.Value += game.Core.Game.SessionScore.Value);
+                break;
+        }
+
+        if (spoilt.Contains("doubled", StringComparison.Ordinal))
+        {
+            game.StartCurrentLevel();
+            game.WinFight();
+            game.WaitFor(MenuName.Win);
+            game.WatchAd(game.Win.DoubleButton);
+            game.ContinueToMenu();
         }
 
         // The day's first egg is free, for an ad; the next one costs its price.
