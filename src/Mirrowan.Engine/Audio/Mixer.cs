@@ -11,6 +11,9 @@ public sealed class Mixer
     readonly List<Voice> voices = new(MostVoices);
     readonly Stack<Voice> silent = new(MostVoices);
 
+    /// <summary>Sounds begun since the game started, heard or not: a tool tells by it that something answered.</summary>
+    public long Started { get; private set; }
+
     /// <summary>Fills interleaved stereo frames; called on the device's thread.</summary>
     public void Mix(Span<float> output)
     {
@@ -48,6 +51,7 @@ public sealed class Mixer
             var voice = silent.TryPop(out var spare) ? spare : new Voice();
             voice.Begin(source, loops);
             voices.Add(voice);
+            Started++;
             return voice;
         }
     }

@@ -7,6 +7,9 @@ public sealed class TweenRunner
 
     internal TweenRunner(Scene scene) => this.scene = scene;
 
+    /// <summary>Tweens begun since the scene was made: a tool tells by it that something answered.</summary>
+    public long Started { get; private set; }
+
     /// <summary>Kills every tween of the scene; no completion runs.</summary>
     public void KillAll() => Kill(_ => true);
 
@@ -24,6 +27,7 @@ public sealed class TweenRunner
         }
 
         tweens.Add(tween);
+        Started++;
     }
 
     internal void Advance()

@@ -6,10 +6,10 @@ public class MonkeyTests
     // minutes a seed only looks for a fight to win.
     [Theory]
     [InlineData(1, 0, "nothing", null)]
-    [InlineData(1, 0, "debt", "a negative balance: -1 coins")]
-    [InlineData(7, 0, "a debt asked of the cheat panel", null)]
-    [InlineData(7, 0, "a deeper debt after the cheat panel's", "a negative balance: 261 coins and -3 emeralds")]
-    [InlineData(3, 0, "a debt asked of the cheat panel in the tutorial", null)]
+    [InlineData(1, 0, "debt", "a negative balance: the coins went from")]
+    [InlineData(7, 0, "the emeralds taken to zero with the cheat panel", null)]
+    [InlineData(7, 0, "emeralds that nothing gave", "and nothing the game showed owns to it")]
+    [InlineData(3, 0, "the cheat panel's steps in the tutorial", null)]
     [InlineData(1, 0, "a second skin", "2 skins selected")]
     [InlineData(1, 0, "a cover", "a dead end")]
     [InlineData(1, 0.5, "a failing tap", "A callback failed")]
@@ -23,18 +23,18 @@ public class MonkeyTests
             case "debt":
                 game.Data.UserData.Coins.Value = -1;
                 break;
-            case "a debt asked of the cheat panel":
-                CheatIntoDebt(game);
+            case "the emeralds taken to zero with the cheat panel":
+                CheatToZero(game);
                 break;
-            case "a debt asked of the cheat panel in the tutorial":
+            case "the cheat panel's steps in the tutorial":
                 game.Press(Key.F1);
                 game.Tap(game.Game.Cheats!.MoneyButton);
                 game.Tap(game.Game.Cheats.Money.CoinButtons.Decrease);
+                game.Tap(game.Game.Cheats.Money.EmeraldButtons.Increase);
+                game.Tap(game.Game.Cheats.Money.ExitButton);
                 break;
-            case "a deeper debt after the cheat panel's":
-                CheatIntoDebt(game);
+            case "emeralds that nothing gave":
                 emeralds.Value += 5;
-                emeralds.Value -= 8;
                 break;
             case "a quit in the tutorial":
                 game.Press(Key.Escape);
@@ -61,7 +61,7 @@ public class MonkeyTests
 
     // The emeralds are taken down to zero, where the panel stops, and the panel closed, the last taps in one frame, as a hurried
     // developer may.
-    static void CheatIntoDebt(Playtest game)
+    static void CheatToZero(Playtest game)
     {
         var money = game.Game.Cheats!.Money;
         game.Press(Key.F1);
@@ -75,6 +75,94 @@ public class MonkeyTests
 
         game.Step();
         Assert.True(game.Emeralds == 0 && !money.IsLive);
+    }
+
+    // Seed 1 starts half-way through the campaign; the button, laid over everything, is the only one random input can tap.
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("a tween", false)]
+    [InlineData("a sound over the last", false)]
+    [InlineData("a text", false)]
+    public void A_button_that_answers_a_tap_with_nothing_is_a_fault(string answer, bool isDead)
+    {
+        using var monkey = new Monkey(1, minutes: 0.5);
+        var game = monkey.Game;
+        var button = game.Core.Layers.Overlays.Add(new Button { Name = "spoilt", Size = Canvas.Size, Pivot = Vector2.Zero });
+        var label = button.Face.Add(new Label(game.Core.Look.Plain(60)));
+        button.Tapped.Subscribe(answer switch
+        {
+            "a tween" => () => label.ScaleTo(1, 0.3f).From(2),
+            "a sound over the last" => () => game.Core.Sounds.PlayOneShotSound(SoundType.KnockEgg),
+            "a text" => () => label.Text += "!",
+            _ => Nothing,
+        });
+
+        var report = monkey.Run() ?? "";
+
+        Assert.Equal(isDead, report.StartsWith("a dead control: spoilt answered a tap with nothing", StringComparison.Ordinal));
+
+        static void Nothing()
+        {
+        }
+    }
+
+    // Seed 19 starts half-way through the campaign with the cheat panel, and tops its coins up with it; with no minutes it then only
+    // looks for a fight to win.
+    [Theory]
+    [InlineData("eggs", null)]
+    [InlineData("eggs of skins already had", null)]
+    [InlineData("eggs charged twice", "the coins went from")]
+    [InlineData("a win paid twice", "the coins went from")]
+    [InlineData("a win doubled for an ad", null)]
+    [InlineData("a win doubled twice", "the coins went from")]
+    public void Every_change_of_balance_is_owned_to_by_a_price_or_payout_or_is_a_fault(string spoilt, string? fault)
+    {
+        using var monkey = new Monkey(19, minutes: 0);
+        var (game, coins) = (monkey.Game, monkey.Game.Data.UserData.Coins);
+        var money = game.Game.Cheats!.Money;
+        game.Press(Key.F1);
+        game.Tap(game.Game.Cheats.MoneyButton);
+        game.Tap(money.CoinButtons.Increase);
+        game.Tap(money.CoinButtons.Increase);
+        game.Tap(money.ExitButton);
+        switch (spoilt)
+        {
+            case "eggs of skins already had":
+                game.Data.SkinsData.Skins.Where(skin => !skin.IsPurchased).ToList().ForEach(skin => skin.Charge = SkinChargeType.Purchased);
+                break;
+            case "eggs charged twice":
+                game.Game.Rewards.LootBoxContent.OnLootBoxOpen.Subscribe(_ => game.Core.Skins.BuySkin());
+                break;
+            case "a win paid twice":
+                game.Game.Fight.Match.FightCompletedEvent.Subscribe((_, _) => coins.Value += game.Core.Game.SessionScore.Value);
+                break;
+            case "a win doubled twice":
+                game.Core.Ads.OnInterstitialClose.Subscribe(() => coins.Value += game.Core.Game.SessionScore.Value);
+                break;
+        }
+
+        if (spoilt.Contains("doubled", StringComparison.Ordinal))
+        {
+            game.StartCurrentLevel();
+            game.WinFight();
+            game.WaitFor(MenuName.Win);
+            game.WatchAd(game.Win.DoubleButton);
+            game.ContinueToMenu();
+        }
+
+        // The day's first egg is free, for an ad; the next one costs its price.
+        if (spoilt.Contains("eggs", StringComparison.Ordinal))
+        {
+            game.OpenEgg();
+            game.OpenEgg();
+        }
+
+        var report = monkey.Run();
+
+        if (fault is null)
+            Assert.Null(report);
+        else
+            Assert.Contains(fault, report);
     }
 
     [Fact]
@@ -115,8 +203,8 @@ public class MonkeyTests
     [InlineData(3, "the whole tutorial")]
     [InlineData(3, "the cheat panel")]
     [InlineData(5, "the credits")]
-    [InlineData(1, "most fights")]
-    [InlineData(4, "most fights")]
+    [InlineData(10, "most fights")]
+    [InlineData(16, "most fights")]
     public void A_seed_reaches_what_random_input_alone_would_miss_and_plays_most_fights_itself(int seed, string corner)
     {
         using var monkey = new Monkey(seed, minutes: 10);

@@ -17,6 +17,9 @@ sealed class Disk(IPreferenceStorage start) : IPreferenceStorage
 
     public bool IsWriting => waiting is not null;
 
+    /// <summary>Saves asked of it so far, written or waiting.</summary>
+    public int Saves { get; private set; }
+
     /// <summary>As a new game would find it, if the last one closed properly.</summary>
     public IReadOnlyDictionary<string, object?> Values => waiting ?? written;
 
@@ -32,7 +35,7 @@ sealed class Disk(IPreferenceStorage start) : IPreferenceStorage
     public void Save(Dictionary<string, object?> values)
     {
         Settle();
-        waiting = values;
+        (waiting, Saves) = (values, Saves + 1);
         Settle();
     }
 

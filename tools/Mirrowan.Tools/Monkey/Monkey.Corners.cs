@@ -66,23 +66,6 @@ sealed partial class Monkey
         }
     }
 
-    bool IsInDebt => Game.Coins < 0 || Game.Emeralds < 0;
-
-    // The game refuses any price to a debt, a free egg's too, so that a tutorial may wait for ever at the hen; a developer who took a
-    // balance below zero with the panel puts the money back with it before he plays on. A step at a time, as every way to a fight.
-    void RepayTheCheats(CheatParts cheats)
-    {
-        var money = cheats.Money;
-        PointerArea[] ways =
-            [Game.QuitQuestion.NoButton, Game.Coins < 0 ? money.CoinButtons.Increase : money.EmeraldButtons.Increase, cheats.MoneyButton];
-        if ((Array.Find(ways, Game.CanTap) ?? (cheats.Menu.IsLive || money.IsLive ? Game.WayBack() : null)) is { } way)
-            Game.TapAt(way.CanvasBox.Centre);
-        else
-            Game.Press(Key.F1);
-        if (!IsInDebt)
-            CloseTheCheats();
-    }
-
     // The panel lies over the game's own buttons, and a developer closes it before he plays.
     void CloseTheCheats()
     {

@@ -61,7 +61,19 @@ sealed partial class Monkey
             Restart(crash: true);
     }
 
-    void Tap(PointerArea target) => Tap(target.CanvasBox.Centre, $"taps {target.Name}");
+    // A button that takes a tap answers it, at once or within a few frames: with a screen, a sound, a save or a change to what shows,
+    // seen in any frame from the press on, since a pager that was still settling may turn and turn back. One that a card slides over,
+    // or that is hidden, between the press and the release rightly hears no tap.
+    void Tap(PointerArea target)
+    {
+        var isTapped = false;
+        (awaited, isAnswered) = (Glance.Of(Game, disk), false);
+        using (target.Tapped.Subscribe(() => isTapped = true))
+            Tap(target.CanvasBox.Centre, $"taps {target.Name}");
+        if (target is Button && isTapped && !Game.TryWaitUntil(() => isAnswered, SecondsToAnswer))
+            deadControl ??= $"a dead control: {target.Name} answered a tap with nothing";
+        awaited = null;
+    }
 
     void Tap(Vector2 point, string what)
     {

@@ -1,12 +1,14 @@
 using Mirrowan.Game.Composition;
 using Mirrowan.Game.Fight;
+using Mirrowan.Game.Meta;
 
 namespace Mirrowan.Tools;
 
 /// <summary>
-/// One seed of random input on the real game, from a new, a half-played or a finished profile, or at the last boss, with ads on or
-/// off, sometimes with the cheat panel or the avatar service. Afterwards the game must have logged no error, kept its balance and its
-/// one skin, and still let the player reach a fight and win it.
+/// One seed of random input on the real game, from a new, a half-played or a finished profile, or at the last boss, some of them at a
+/// threshold, with ads on or off, sometimes with the cheat panel or the avatar service. Throughout, the game must log no error, own
+/// every change of coins and emeralds to a price or payout, answer every tap of a button and keep one skin; afterwards it must still
+/// let the player reach a fight and win it.
 /// </summary>
 sealed partial class Monkey : IDisposable
 {
@@ -15,6 +17,7 @@ sealed partial class Monkey : IDisposable
     const int ActionsRemembered = 8;
     const double SecondsToReachAFight = 240;
     const double SecondsForAScreen = 1;
+    const double SecondsToAnswer = 0.1;
     const double SecondsBetweenFights = 600;
 
     // A turn that plays no frame is rare; this many in a row mean the seed stands still and would never end.
@@ -31,9 +34,12 @@ sealed partial class Monkey : IDisposable
     readonly Disk disk;
     readonly AvatarWorld? world;
     readonly Queue<string> trail = new();
-    readonly Debts debts = new();
+    readonly Ledger ledger = new();
     readonly double secondsToPlay;
     double secondsBefore;
+    string? deadControl;
+    Glance? awaited;
+    bool isAnswered;
     SimulatedPlayer? tutor;
     bool isSimulated, isSeeking, isCreditsShown;
     long frames;
@@ -42,15 +48,17 @@ sealed partial class Monkey : IDisposable
     public Monkey(int seed, double minutes)
     {
         (random, secondsToPlay, Plan) = (new Random(seed), minutes * 60, SeedPlan.Of(seed));
-        disk = new Disk(Plan.Start switch
+        disk = new Disk(AtThreshold(Plan.Start switch
         {
             "new" => Profile.Empty,
             "finished" => Riches(Profile.AtLevel(LastLevel + 1)),
             "last boss" => Riches(Profile.Fighting(LastLevel)),
+            _ when Plan.Threshold == SeedPlan.LastLevel => Riches(Profile.AtLevel(LastLevel)),
+            _ when Plan.Threshold == SeedPlan.ABeltAway => ABossAway(),
             _ when random.Next(4) == 0 => Riches(Profile.Fighting(random.Next(2, LastLevel + 1))),
-            _ when random.Next(2) == 0 => Riches(Profile.AtLevel(random.Next(1, LastLevel / LevelsPerBoss + 1) * LevelsPerBoss)),
+            _ when random.Next(2) == 0 => ABossAway(),
             _ => Riches(Profile.AtLevel(random.Next(2, LastLevel + 1))),
-        });
+        }));
         world = Plan.HasAvatars ? new AvatarWorld() : null;
         Game = Playtest.Start(disk, Setup(seed, SystemLanguages[random.Next(SystemLanguages.Length)]));
         disk.Clock = () => Played;
@@ -89,18 +97,18 @@ sealed partial class Monkey : IDisposable
         }
     }
 
-    /// <summary>A debt the game made, or other than one skin selected, in the game or on its disk.</summary>
+    /// <summary>A change of balance nothing owned to, a dead control, or other than one skin selected, in the game or on its disk.</summary>
     public string? Unsoundness()
     {
-        var (skins, saved, floor) = (Game.Data.SkinsData.Skins, disk.Values, debts.Floor);
+        var (skins, saved) = (Game.Data.SkinsData.Skins, disk.Values);
         var savedSelected = skins.Count(skin => saved.GetValueOrDefault(ProfileKeys.ChargeKey(skin)) is (double)SkinChargeType.Selected);
         var savedBalance = new[] { "Coins", "Emeralds" }.Select(key => saved.GetValueOrDefault(key) as double? ?? 0).ToList();
-        return (Game.Coins, Game.Emeralds, skins.Count(skin => skin.IsSelected)) switch
+        return skins.Count(skin => skin.IsSelected) switch
         {
-            var (coins, emeralds, _) when coins < floor.Coins || emeralds < floor.Emeralds => $"a negative balance: {coins} coins and {emeralds} emeralds",
-            _ when debts.OfTheGame is { } debt => $"a negative balance: {debt}",
-            _ when savedBalance[0] < floor.Coins || savedBalance[1] < floor.Emeralds => $"a negative balance saved: {string.Join(" and ", savedBalance)}",
-            (_, _, not 1 and var selected) => $"{selected} skins selected",
+            _ when ledger.Fault is { } fault => fault,
+            _ when deadControl is { } dead => dead,
+            _ when savedBalance.Any(balance => balance < 0) => $"a negative balance saved: {string.Join(" and ", savedBalance)}",
+            not 1 and var selected => $"{selected} skins selected",
             _ when savedSelected > 1 || (savedSelected == 0 && saved.Keys.Any(key => key.EndsWith("_charge", StringComparison.Ordinal))) =>
                 $"{savedSelected} skins selected in the saved profile",
             _ => null,
@@ -139,7 +147,9 @@ sealed partial class Monkey : IDisposable
         Coverage.SawCredits |= isCreditsShown && !game.IsShown(MenuName.Credits);
         isCreditsShown = game.IsShown(MenuName.Credits);
         NoteTheCheats(game);
-        debts.Watch(game.Game);
+        ledger.Watch(game.Game);
+        if (awaited is { } glance && !isAnswered)
+            isAnswered = Glance.Of(game, disk) != glance;
         NoteTheTutorial(game, isSeeking);
         if (world is not null)
             ExcuseTimeOuts(game);
@@ -166,7 +176,10 @@ sealed partial class Monkey : IDisposable
         else if (isFighting && random.NextDouble() < 0.85)
             SwipeAnyPaw();
 
-        // Left to itself random input seldom finds a fight, and then it loses it soon; this player wants to fight.
+        // Left to itself random input seldom finds a fight, and then it loses it soon; this player wants to fight, and an egg
+        // whenever he can pay for one.
+        else if (!isFighting && !IsInTutorial && random.NextDouble() < 0.2 && WayToAnEgg() is { } egg)
+            Tap(egg);
         else if (!isFighting && !IsInTutorial && random.NextDouble() < 0.5 && WayToAFight() is { } way)
             Tap(way);
         else
@@ -241,9 +254,7 @@ sealed partial class Monkey : IDisposable
             Game.Wait(SecondsForAScreen);
             if (Game.IsQuitRequested)
                 Restart(crash: false);
-            if (IsInDebt && Game.Game.Cheats is { } cheats)
-                RepayTheCheats(cheats);
-            else if (!Game.Core.Tutorial.TutorialCompleted)
+            if (!Game.Core.Tutorial.TutorialCompleted)
                 Game.PlayTutorial(new(Hurries: true));
             else if (Game.CanTap(Game.QuitQuestion.NoButton))
                 Game.TapAt(Game.QuitQuestion.NoButton.CanvasBox.Centre);
@@ -280,7 +291,28 @@ sealed partial class Monkey : IDisposable
         return Array.Find(ways, way => way is not null && Game.CanTap(way));
     }
 
-    Profile Riches(Profile profile) => profile.With("Coins", random.Next(0, 5000)).With("Emeralds", random.Next(0, 30));
+    // From the menu to the hen, and through the egg to its reveal.
+    PointerArea? WayToAnEgg()
+    {
+        var (egg, menu) = (Game.LootBox, Game.MainMenu);
+        PointerArea?[] ways = Game.IsShown(MenuName.LootBox) ? [egg.Reveal.ContinueButton, egg.Egg.Button, egg.Hen.AdButton, egg.Hen.PriceButton]
+            : Game.IsShown(MenuName.MainMenu) && Game.Coins >= Game.Core.Skins.TotalPrice.Value ? [menu.EggButton, menu.SidePanel.ShowOrHideButton]
+            : [];
+        return Array.Find(ways, way => way is not null && Game.CanTap(way));
+    }
+
+    Profile Riches(Profile profile) => profile.With(Profile.CoinsKey, random.Next(0, 5000)).With("Emeralds", random.Next(0, 30));
+
+    // At the level of a boss, whose win brings the next belt.
+    Profile ABossAway() => Riches(Profile.AtLevel(random.Next(1, LastLevel / LevelsPerBoss + 1) * LevelsPerBoss));
+
+    Profile AtThreshold(Profile profile) => Plan.Threshold switch
+    {
+        SeedPlan.OneWinShort => profile.With(Profile.WinsKey, 39),
+        SeedPlan.ACoinShort => profile.With(Profile.CoinsKey, CustomizationSystem.EggPrice - 1),
+        SeedPlan.AnEggsPrice => profile.With(Profile.CoinsKey, CustomizationSystem.EggPrice),
+        _ => profile,
+    };
 
     void Remember(string action)
     {

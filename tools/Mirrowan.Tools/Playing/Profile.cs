@@ -9,6 +9,8 @@ sealed class Profile : IPreferenceStorage
 
     static readonly string[] Belts = ["white", "yellow", "orange", "green", "blue", "purple", "black_1", "black_2"];
 
+    public const string CoinsKey = "Coins", WinsKey = "AllPlayerWins";
+
     Dictionary<string, object?> values = [];
     readonly HashSet<string> keptAside = [];
 
