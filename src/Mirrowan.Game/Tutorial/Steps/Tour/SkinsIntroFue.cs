@@ -26,7 +26,7 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
     void SetFreeToRoam(bool isFree)
     {
         album.ExitButton.Active = album.Skins.Pager.Interactable = isFree;
-        album.Skins.Dots.Previous.Interactable = album.Skins.Dots.Next.Interactable = isFree;
+        album.Skins.Dots.Previous.Active = album.Skins.Dots.Next.Active = isFree;
         album.SkinsButton.Interactable = album.AchievementsButton.Interactable = isFree;
     }
 
