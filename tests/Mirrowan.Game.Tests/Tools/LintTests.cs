@@ -19,7 +19,21 @@ public class LintTests
     }
 
     [Fact]
+    public void Every_text_the_code_asks_for_and_the_sheets_lack_is_named()
+    {
+        // One is shown as its screen is built, the other only when a lost fight offers a rematch.
+        var assets = Playtest.Assets;
+        assets = assets.WithText("Localization/Common.csv", WithoutRow(assets, "Localization/Common.csv", TextKeys.Continue))
+            .WithText("Localization/Results.csv", WithoutRow(assets, "Localization/Results.csv", TextKeys.LoseMenuSpendEmeralds1));
+
+        Assert.Equal(["Localization: Continue is missing", "Localization: LoseMenuSpendEmeralds1 is missing"], LintVerb.Faults(assets));
+    }
+
+    [Fact]
     public void The_shipped_content_has_no_faults() => Assert.Empty(LintVerb.Faults(Playtest.Assets));
+
+    static string WithoutRow(GameAssets assets, string file, string key) =>
+        string.Concat(assets.ReadText(file).Split('\n').Where(line => !line.StartsWith(key + ",", StringComparison.Ordinal)).Select(line => line + "\n"));
 
     static string Broken(GameAssets assets, string file, Func<string, string> breaking) => breaking(assets.ReadText(file));
 }
