@@ -130,7 +130,8 @@ unstored() {
     $before[0] as $before | $now[0] as $now | [$commits[] | select(.changes | has("AllPlayerWins"))] as $wins
     | if $wins == [] or ($now.AllPlayerWins // 0) <= ($before.AllPlayerWins // 0) then "no win is stored" else empty end,
       if ($now.level_30 // 0) == 0 then "no stars for level_30 are stored" else empty end,
-      if ($now | worn) == ($before | worn) then "the skin worn before, \($before | worn), is still stored as worn" else empty end,
+      if ($now | worn) == "" then "no skin is stored as worn"
+      elif ($now | worn) == ($before | worn) then "the skin worn before, \($before | worn), is still stored as worn" else empty end,
       if $now.Music == $before.Music then "the music is stored as it was set before" else empty end,
       if ($now.Coins // 450) >= ($wins[-1].changes.Coins // 0) then "no egg is paid for since the win" else empty end'
 }
