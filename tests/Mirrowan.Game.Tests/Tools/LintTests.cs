@@ -18,15 +18,17 @@ public class LintTests
         Assert.Contains(faults, fault => fault.StartsWith(second["data/".Length..] + ": ", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void Every_text_the_code_asks_for_and_the_sheets_lack_is_named()
+    // A text shown as its screen is built stops the build, so the code's are looked for first; then one shown only when a lost
+    // fight offers a rematch, and a sensei's phrase, which only the tutorial says.
+    [Theory]
+    [InlineData("Common:Continue", "Results:LoseMenuSpendEmeralds1")]
+    [InlineData("Results:LoseMenuSpendEmeralds1", "Tutorial:SenseiHen")]
+    public void Every_text_the_code_or_the_data_asks_for_and_the_sheets_lack_is_named(params string[] taken)
     {
-        // One is shown as its screen is built, the other only when a lost fight offers a rematch.
-        var assets = Playtest.Assets;
-        assets = assets.WithText("Localization/Common.csv", WithoutRow(assets, "Localization/Common.csv", TextKeys.Continue))
-            .WithText("Localization/Results.csv", WithoutRow(assets, "Localization/Results.csv", TextKeys.LoseMenuSpendEmeralds1));
+        var rows = taken.Select(row => row.Split(':')).Select(row => (File: $"Localization/{row[0]}.csv", Key: row[1])).ToList();
+        var assets = rows.Aggregate(Playtest.Assets, (assets, row) => assets.WithText(row.File, WithoutRow(assets, row.File, row.Key)));
 
-        Assert.Equal(["Localization: Continue is missing", "Localization: LoseMenuSpendEmeralds1 is missing"], LintVerb.Faults(assets));
+        Assert.Equal(rows.Select(row => $"Localization: {row.Key} is missing"), LintVerb.Faults(assets));
     }
 
     [Fact]

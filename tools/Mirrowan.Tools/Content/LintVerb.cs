@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Mirrowan.Game.Services;
+using Mirrowan.Game.Tutorial;
 
 namespace Mirrowan.Tools;
 
@@ -33,7 +34,7 @@ static partial class LintVerb
             [
                 .. Enum.GetValues<SoundType>().Where(type => game.Core.Sounds.SourceOf(type) is null).Select(type => $"sounds.json: {type} is missing"),
                 .. unnamed,
-                .. Missing(texts, KeysNamedByData(game.Data, game.Core.Reminders)),
+                .. Missing(texts, KeysNamedByData(game.Data, game.Core.Reminders, game.Game.Tutorial.System.Settings)),
                 .. Enum.GetNames<Language>().SelectMany(language => TextFaults(texts, language)),
                 .. PawLikeness.Faults(game.Data),
             ];
@@ -57,8 +58,11 @@ static partial class LintVerb
         typeof(TextKeys).GetFields(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)
             .Where(constant => constant.IsLiteral).Select(constant => (string)constant.GetRawConstantValue()!);
 
-    static IEnumerable<string> KeysNamedByData(AppData data, IEnumerable<InactivePushItem> reminders) =>
+    static IEnumerable<string> KeysNamedByData(AppData data, IEnumerable<InactivePushItem> reminders, TutorialSettings tutorial) =>
     [
+        .. Enum.GetValues<SkinRareType>().Select(TextKeys.Rarity),
+        .. data.MapConfig.Bosses.Select(boss => TextKeys.CreditsLand(boss.LocationId)),
+        .. tutorial.Speeches.Values.SelectMany(speech => speech.Phrases),
         .. reminders.SelectMany(reminder => new[] { reminder.TitleMessageKey, reminder.TextMessageKey }),
         .. data.SkinsData.Skins.SelectMany(skin => new[] { skin.LocalizationKey, skin.DescriptionLocalizationKey }),
         .. data.RankData.Ranks.Select(belt => belt.LocalizationKey),

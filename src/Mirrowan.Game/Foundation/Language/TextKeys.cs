@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mirrowan.Game.Foundation;
 
 /// <summary>
@@ -6,6 +8,11 @@ namespace Mirrowan.Game.Foundation;
 /// </summary>
 static class TextKeys
 {
+    public static string Rarity(SkinRareType rarity) => "Rarity" + rarity;
+
+    /// <summary>The credits' caption for a land once its boss is beaten.</summary>
+    public static string CreditsLand(int locationId) => "CreditsLand" + locationId.ToString(CultureInfo.InvariantCulture);
+
     public const string AdStandIn = nameof(AdStandIn);
     public const string AlbumAchievements = nameof(AlbumAchievements);
     public const string AlbumNewSkin = nameof(AlbumNewSkin);
