@@ -51,59 +51,66 @@ halves() {
 
 # In canvas coordinates; the window is half the canvas's size.
 click() { xdotool mousemove --window "$window" $(($1 / 2)) $(($2 / 2)) click 1 2>/dev/null || true; }
-heard() { this_run "$seed" | grep -c "Play sound: $1\$" || true; }
+heard() { this_run "$seed" | grep -cE "Play sound: ($1)\$" || true; }
 # await SOUND [SECONDS]: until the run has played that sound, or the time is up.
 await() {
   local end=$((SECONDS + ${2:-15}))
   until (($(heard "$1") > 0 || SECONDS >= end)); do sleep 0.1; done
 }
+# press X Y SOUND: clicks there until the run plays that sound once more, as a busy machine may miss a click in an animation.
+press() {
+  local before
+  before=$(heard "$3")
+  for _ in 1 2 3; do
+    click "$1" "$2"
+    local end=$((SECONDS + 5))
+    while (($(heard "$3") == before)); do
+      ((SECONDS < end)) || continue 2
+      sleep 0.1
+    done
+    return 0
+  done
+}
 
 # earn: in the window of the run started with $seed, wins the fight it resumes, with the cheat's hits, and goes on as a player:
-# wears the other skin, changes a setting and buys an egg. It stops when the game dies.
+# wears another skin, changes a setting and buys an egg. It stops when the game dies.
 earn() {
   until window=$(xdotool search --onlyvisible --name '^Mirrowan$' 2>/dev/null); do sleep 0.1; done
-  await CoreLoop
-  local end=$((SECONDS + 30))
+  await CoreLoop 30
+  local end=$((SECONDS + 60))
   until (($(heard WinScreen) > 0 || SECONDS >= end)); do
     xdotool key --window "$window" --delay 20 F2 F2 F2 F2 F2 2>/dev/null || sleep 0.1
   done
-  await CupsIn 5
-  sleep 0.5
-  click 540 1790 # Continue.
+  await CupsIn
+  press 540 1790 ButtonClick # Continue.
   sleep 1.5
   if (($(heard BeltOpen) > 0)); then
-    sleep 1
-    click 540 1790 # Continue, past the new belt.
-    sleep 1.5
+    sleep 1.5 # Its button comes last.
+    press 540 1790 ButtonClick # Continue, past the new belt.
   fi
-  click 1034 874 # The side panel.
-  sleep 0.8
-  click 990 870 # The album.
   sleep 1.5
-  # The two cards in view: whichever is owned and not worn is worn.
+  press 1034 874 ButtonClick # The side panel.
+  press 990 870 CustomOpen # The album.
+  sleep 1
+  # Of the two cards in view, the worn one comes first: whichever other is owned is worn.
   click 280 1172
   sleep 0.5
-  click 800 1172
-  sleep 0.6
-  click 95 95 # Back.
-  sleep 0.8
-  click 985 95 # The settings.
-  sleep 1
-  click 540 735 # Music.
-  sleep 0.5
-  click 95 95 # Back.
-  sleep 1
-  click 990 684 # The hen.
-  sleep 1
-  click 540 1620 # The price.
-  sleep 1
-  for _ in 1 2 3 4 5 6; do
+  press 800 1172 CustomChoose
+  press 95 95 ButtonClick # Back.
+  press 985 95 ButtonClick # The settings.
+  press 540 735 ButtonClick # Music.
+  press 95 95 ButtonClick # Back.
+  press 990 684 LootboxOpen # The hen.
+  press 540 1620 BuyEgg # The price.
+  local opened
+  opened=$(heard 'OpenEgg.*')
+  for _ in {1..12}; do
     click 540 1030 # The egg.
     sleep 0.4
+    (($(heard 'OpenEgg.*') == opened)) || break
   done
-  sleep 1
-  click 540 1790 # Continue.
-  sleep 1
+  sleep 1.5
+  press 540 1790 LootboxClosed # Continue.
 }
 
 # launch SEED: starts the game on its profile, for a kill test to judge.
