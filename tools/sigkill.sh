@@ -140,7 +140,7 @@ unstored() {
       if ($now | worn) == "" then "no skin is stored as worn"
       elif ($now | worn) == ($before | worn) then "the skin worn before, \($before | worn), is still stored as worn" else empty end,
       if $now.Music == $before.Music then "the music is stored as it was set before" else empty end,
-      if ($now.Coins // 450) >= ($wins[-1].changes.Coins // 0) then "no egg is paid for since the win" else empty end'
+      if $wins[-1].changes.Coins? as $won | $won != null and ($now.Coins // 450) >= $won then "no egg is paid for since the win" else empty end'
 }
 
 # prepare_earning LEVEL: the run resumes a fight against that level, with coins enough for an egg.
