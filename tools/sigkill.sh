@@ -11,7 +11,8 @@ times=${2:-100}
 RANDOM=${3:-1}
 data=$(mktemp -d)
 game=
-trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$data"' EXIT
+earner=
+trap '[[ -z $earner ]] || kill "$earner" 2>/dev/null; [[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$data"' EXIT
 stored() { jq -c "$1" "$data/preferences.json"; }
 # A second skin is owned from the start, so that there is always one to change to.
 echo '{"_playerFirstStart": 0, "skin_farmer_charge": 1}' >"$data/preferences.json"
@@ -156,7 +157,6 @@ fail() {
   failures=$((failures + 1))
 }
 
-earner=
 for ((kill = 1; kill <= times; kill++)); do
   if ((kill % 2 == 1)); then
     # An unfinished fight starts again at launch and is then left to be lost, saving at every change.
