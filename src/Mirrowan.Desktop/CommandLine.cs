@@ -61,7 +61,7 @@ static class CommandLine
             CustomParser = result => ParseInt(result.Tokens[0].Value) ?? Refuse<int?>(result, "a whole number"),
         };
         var software = new Option<bool>("--software") { Description = "Draws with the processor instead of OpenGL." };
-        var developer = new Option<bool>("--dev") { Description = "F1 opens the cheat panel, and the log gets debug lines." };
+        var developer = new Option<bool>("--dev") { Description = "F1 opens the cheat panel, F2 lands a hit in a fight, and the log gets debug lines." };
         var command = new RootCommand("Mirrowan: a kung-fu kitten duels at rock-paper-scissors.") { folder, size, seed, software, developer };
         command.SetAction(given => play(new Options(
             given.GetValue(folder)!, given.GetValue(size), given.GetValue(seed) ?? Random.Shared.Next(),

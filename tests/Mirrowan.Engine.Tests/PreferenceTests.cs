@@ -45,6 +45,25 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("""{"coins": 1}""")]
+    public void A_save_once_closed_outlasts_a_power_cut(string? before)
+    {
+        // The renames that put each copy in place are on the disk only once the folder is synced after them.
+        var disk = before is null ? new FakeDisk() : new FakeDisk().With("/saves/preferences.json", before).With("/saves/preferences.json.bak", before);
+        using (var file = new PreferenceFile("/saves", book.Log, disk))
+        {
+            var store = new PreferenceStore(file);
+            store.SetInt("coins", 2);
+            store.Commit();
+        }
+
+        var again = disk.Restarted(afterPowerCut: true);
+        using var reopened = new PreferenceFile("/saves", book.Log, again);
+        Assert.Equal(2, new PreferenceStore(reopened).GetInt("coins"));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{\"coins\": 9")]
     [InlineData("[1, 2]")]

@@ -48,6 +48,7 @@ sealed class WindowInput(GameWindow window, Input input)
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
         SDL_Keycode.SDLK_F1 => Key.F1,
+        SDL_Keycode.SDLK_F2 => Key.F2,
         _ => null,
     };
 }

@@ -21,4 +21,5 @@ public enum Key
 {
     Escape,
     F1,
+    F2,
 }

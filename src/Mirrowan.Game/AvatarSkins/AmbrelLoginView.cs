@@ -11,14 +11,14 @@ sealed class AmbrelLoginView
     public AmbrelLoginView(Look look)
     {
         texts = look.Texts;
-        LoginButton = Buttons.Add(look.Button("AvatarLogin", 0, 0, ButtonColor.Gold, 730, 170, "ui/icon-avatar"));
-        LogoutButton = Buttons.Add(look.Button("AvatarLogout", 0, 0, ButtonColor.Red, 730, 170, "ui/icon-avatar"));
+        LoginButton = Buttons.Add(look.Button(TextKeys.AvatarLogin, 0, 0, ButtonColor.Gold, 730, 170, "ui/icon-avatar"));
+        LogoutButton = Buttons.Add(look.Button(TextKeys.AvatarLogout, 0, 0, ButtonColor.Red, 730, 170, "ui/icon-avatar"));
 
         LoadScreen.Add(Block.OverCanvas(Palette.Shade)).FadesIn();
         var panel = LoadScreen.Add(look.Panel(540, 920, 900, 760)).PopsIn();
         panel.Add(look.Image("ui/icon-avatar", 0, -190, 200)).Pulsing();
         message = panel.Add(look.Label(look.Plain(56), 0, 10, 740, 190));
-        CancelButton = panel.Add(look.Button("AvatarCancel", 0, 215, ButtonColor.Red, 520, 160));
+        CancelButton = panel.Add(look.Button(TextKeys.AvatarCancel, 0, 215, ButtonColor.Red, 520, 160));
     }
 
     public Node Buttons { get; } = new();
@@ -31,7 +31,7 @@ sealed class AmbrelLoginView
 
     public void ShowLoadScreen(bool isWaiting)
     {
-        message.Text = texts.Localize(isWaiting ? "AvatarWaiting" : "AvatarUnavailable");
+        message.Text = texts.Localize(isWaiting ? TextKeys.AvatarWaiting : TextKeys.AvatarUnavailable);
         LoadScreen.Active = true;
     }
 

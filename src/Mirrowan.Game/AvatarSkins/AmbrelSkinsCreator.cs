@@ -46,7 +46,7 @@ sealed class AmbrelSkinsCreator(SpriteMerger merger, CustomizationSystem customi
         {
             SavePrefsKey = "ambrelAvatar_" + number.Digits(),
             LocalizationKey = "Ambrel Avatar " + number.Digits(),
-            DescriptionLocalizationKey = "ambrelAvatarDescription",
+            DescriptionLocalizationKey = TextKeys.AmbrelAvatarDescription,
             Rare = SkinRareType.Common,
             SearchWhiteEyeColor = SpriteMerger.EyeColorOf(avatar),
             Skins = pictures,

@@ -2,10 +2,10 @@ using Mirrowan.Game.Meta;
 
 namespace Mirrowan.Game.Composition;
 
-/// <summary>The developers' panel on F1. It is not built for players.</summary>
+/// <summary>The developers' panel on F1, and a hit on the opponent on F2. It is not built for players.</summary>
 sealed class CheatParts
 {
-    public CheatParts(CoreParts core, MapParts map)
+    public CheatParts(CoreParts core, MapParts map, FightParts fight)
     {
         // Below the ads and the quit question.
         var layer = core.Layers.Overlays.Add(Node.FullCanvas("Cheats"), index: 0);
@@ -22,6 +22,9 @@ sealed class CheatParts
         {
             if (key == Key.F1)
                 Menu.Toggle();
+            // A fight won at will, so that a run of the real program can earn as a player does.
+            else if (key == Key.F2)
+                fight.Match.AddScore();
         });
     }
 

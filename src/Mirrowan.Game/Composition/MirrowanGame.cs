@@ -27,7 +27,7 @@ sealed class MirrowanGame : IDisposable
         Album = new AlbumParts(Core, Hub, Fight, Tricks);
         Temple = new TempleParts(Core, Hub, Album, Duel);
         ForeseeScreens();
-        Cheats = host.IsDeveloperMode ? new CheatParts(Core, Map) : null;
+        Cheats = host.IsDeveloperMode ? new CheatParts(Core, Map, Fight) : null;
         Tutorial = new TutorialParts(this);
         SaveNotice = Core.Layers.Overlays.Add(new SaveNotice(Core.Look));
         Scene.Load();

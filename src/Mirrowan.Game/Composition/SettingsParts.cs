@@ -13,7 +13,7 @@ sealed class SettingsParts
         View.Attach(new UIMuteSettingsGroup(View, core.Data.SettingsData, core.Sounds));
 
         // No fight is lost and no offer runs out while the player thinks it over.
-        QuitQuestion = core.Layers.Overlays.Add(new QuestionPanel(core.Look, "QuestionConfirmExitPanl", core.Data.UserData));
+        QuitQuestion = core.Layers.Overlays.Add(new QuestionPanel(core.Look, TextKeys.QuestionConfirmExitPanl, core.Data.UserData));
         QuitQuestion.Attach(new TimeFreeze());
         core.Add(new ConfirmExitPanel(QuitQuestion, core.Host.Lifecycle, core.Sounds));
     }

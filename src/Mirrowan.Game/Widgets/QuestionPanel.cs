@@ -10,8 +10,8 @@ sealed class QuestionPanel : ScreenView
         card.Add(look.Cat(user, SkinSpriteType.MainMenuSkin, 0, -330, 620)).Breathing();
         card.Add(look.Panel(0, 0, 920, 580));
         card.Add(look.Text(questionKey, look.Plain(64), 0, -100, 740, 210));
-        YesButton = card.Add(look.Button("Yes", -195, 125, ButtonColor.Red, 360, 160));
-        NoButton = card.Add(look.Button("No", 195, 125, ButtonColor.Green, 360, 160));
+        YesButton = card.Add(look.Button(TextKeys.Yes, -195, 125, ButtonColor.Red, 360, 160));
+        NoButton = card.Add(look.Button(TextKeys.No, 195, 125, ButtonColor.Green, 360, 160));
     }
 
     public TextButton YesButton { get; }

@@ -9,7 +9,7 @@ sealed class SaveNotice : Node
         Card = Add(look.Plaque(Canvas.Centre.X, 350, 860, 150));
         (Card.Active, Card.Scale) = (false, Vector2.Zero);
         Card.Add(look.Image("ui/badge", -372, -4, 84)).Pulsing(0.1f);
-        Message = Card.Add(look.Text("SaveFailing", look.Sticker(48), 42, -6, 680, 96));
+        Message = Card.Add(look.Text(TextKeys.SaveFailing, look.Sticker(48), 42, -6, 680, 96));
     }
 
     public Node Card { get; }

@@ -41,7 +41,7 @@ sealed class StandInAdView : ScreenView
         Add(Block.OverCanvas(Palette.Ink)).FadesIn();
         var card = Add(look.Panel(540, 960, 860, 720)).PopsIn();
         card.Add(look.Image("ui/icon-video", 0, -160, 220));
-        card.Add(look.Text("AdStandIn", look.Plain(68), 0, 30, 700, 110));
+        card.Add(look.Text(TextKeys.AdStandIn, look.Plain(68), 0, 30, 700, 110));
         Countdown = card.Add(look.Label(look.Sticker(120, Palette.Gold), 0, 180, 300, 140));
     }
 

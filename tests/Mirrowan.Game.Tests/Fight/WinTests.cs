@@ -67,6 +67,19 @@ public class WinTests
     }
 
     [Fact]
+    public void A_common_win_pays_a_lucky_emerald_one_time_in_999()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(2));
+        var common = game.Data.MapConfig.AllEnemiesInGame.First(enemy => enemy.Boss is null && !enemy.IsFueEnemy);
+        var random = new Random(7);
+
+        var lucky = Enumerable.Range(0, 300_000).Sum(_ => FightLedger.EmeraldsFor(common, random));
+
+        // About 300, and 3.5 deviations either side: one in 99, or one in 9999, lies far outside.
+        Assert.InRange(lucky, 240, 360);
+    }
+
+    [Fact]
     public void An_ad_doubles_coins_and_cups_once_and_the_new_belt_still_shows()
     {
         using var game = Playtest.Start(Profile.Fighting(level: 5), PlaytestSetup.WithAds);

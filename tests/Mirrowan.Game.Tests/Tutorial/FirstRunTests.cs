@@ -40,6 +40,8 @@ public class FirstRunTests
 
         Assert.Equal(FullRun.Split(',', StringSplitOptions.TrimEntries).Select(Spelt), game.Witness.Analytics);
         Assert.Equal((0, BeltRank.BaseWhite, 1), (profile.Number(TutorialFlags.FirstStartKey), game.Data.UserData.BeltRank, game.Emeralds));
+        // The lesson's fight, which can't be lost, is no win of the player's own.
+        Assert.Equal((0, 0), (game.Data.StatsData.TotalWins, profile.Number("AllPlayerWins") ?? 0));
         Assert.NotEqual(game.Data.SkinsData.DefaultSkin, game.Data.UserData.Skin.Value);
         AssertIsAnOrdinaryGame(game);
 

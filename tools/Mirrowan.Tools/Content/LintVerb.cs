@@ -1,6 +1,8 @@
 using System.CommandLine;
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Mirrowan.Game.Services;
+using Mirrowan.Game.Tutorial;
 
 namespace Mirrowan.Tools;
 
@@ -19,15 +21,20 @@ static partial class LintVerb
 
     public static List<string> Faults(GameAssets assets)
     {
+        // Found before the scene is built, which stops at the first missing text that a screen shows when it is built.
+        List<string> unnamed = [];
         try
         {
+            var tables = new TextTables(assets.FilesIn("Localization").Select(file => (file, assets.ReadText(file))));
+            unnamed = [.. Missing(tables, KeysNamedByCode)];
             var setup = PlaytestSetup.WithAds with { Host = host => host with { Assets = assets, IsDeveloperMode = true } };
             using var game = Playtest.Start(Profile.AtLevel(1), setup);
             var texts = game.Core.Language.Texts;
             return
             [
                 .. Enum.GetValues<SoundType>().Where(type => game.Core.Sounds.SourceOf(type) is null).Select(type => $"sounds.json: {type} is missing"),
-                .. KeysNamedByData(game.Data, game.Core.Reminders).Where(key => !texts.HasKey(key)).Select(key => $"Localization: {key} is missing"),
+                .. unnamed,
+                .. Missing(texts, KeysNamedByData(game.Data, game.Core.Reminders, game.Game.Tutorial.System.Settings)),
                 .. Enum.GetNames<Language>().SelectMany(language => TextFaults(texts, language)),
                 .. PawLikeness.Faults(game.Data),
             ];
@@ -38,12 +45,24 @@ static partial class LintVerb
         }
         catch (Exception error) when (error is KeyNotFoundException or InvalidDataException or PlaytestException)
         {
-            return [error.Message];
+            return unnamed is [] ? [error.Message] : unnamed;
         }
     }
 
-    static IEnumerable<string> KeysNamedByData(AppData data, IEnumerable<InactivePushItem> reminders) =>
+    /// <summary>A key missing in English; one that English has is checked in every other language with the rest.</summary>
+    static IEnumerable<string> Missing(TextTables texts, IEnumerable<string> keys) =>
+        keys.Where(key => !texts.HasKey(key)).Select(key => $"Localization: {key} is missing");
+
+    /// <summary>Those that the code asks for, some only on a screen that a fight rarely reaches.</summary>
+    static IEnumerable<string> KeysNamedByCode =>
+        typeof(TextKeys).GetFields(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)
+            .Where(constant => constant.IsLiteral).Select(constant => (string)constant.GetRawConstantValue()!);
+
+    static IEnumerable<string> KeysNamedByData(AppData data, IEnumerable<InactivePushItem> reminders, TutorialSettings tutorial) =>
     [
+        .. Enum.GetValues<SkinRareType>().Select(TextKeys.Rarity),
+        .. data.MapConfig.Bosses.Select(boss => TextKeys.CreditsLand(boss.LocationId)),
+        .. tutorial.Speeches.Values.SelectMany(speech => speech.Phrases),
         .. reminders.SelectMany(reminder => new[] { reminder.TitleMessageKey, reminder.TextMessageKey }),
         .. data.SkinsData.Skins.SelectMany(skin => new[] { skin.LocalizationKey, skin.DescriptionLocalizationKey }),
         .. data.RankData.Ranks.Select(belt => belt.LocalizationKey),

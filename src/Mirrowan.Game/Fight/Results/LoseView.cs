@@ -23,21 +23,21 @@ sealed class LoseView : ScreenView
         storm.Add(look.Image("results/storm-cloud", width: 720));
         Add(new Node { Position = new(290, 1120) }).PopsIn(1)
             .Add(look.Cat(user, SkinSpriteType.LoseSkin, 0, 0, 660)).Breathing().Swaying(2.5f, 2.2f);
-        Add(look.Ribbon("LoseMenuTitle", 250, 820)).SlidesIn(0, -400).Tint = Color.Rgb(0xC9C4F0);
+        Add(look.Ribbon(TextKeys.LoseMenuTitle, 250, 820)).SlidesIn(0, -400).Tint = Color.Rgb(0xC9C4F0);
         emeralds = Add(look.Emeralds(905, 70).Following(user.Emeralds)).SlidesIn(0, -180, 3);
 
         offer = Add(look.Panel(540, 1680, 980, 440)).SlidesIn(0, 500, 3);
         offerText = offer.Add(look.Label(look.Plain(52), 0, -100, 830, 112));
-        SpendEmeraldsButton = offer.Add(look.Button("LoseMenuRetry", 95, 62, ButtonColor.Green, 620, 180, "ui/emerald"));
-        AdButton = offer.Add(look.Button("LoseMenuRevive", 95, 62, ButtonColor.Gold, 620, 180, "ui/icon-video"));
+        SpendEmeraldsButton = offer.Add(look.Button(TextKeys.LoseMenuRetry, 95, 62, ButtonColor.Green, 620, 180, "ui/emerald"));
+        AdButton = offer.Add(look.Button(TextKeys.LoseMenuRevive, 95, 62, ButtonColor.Gold, 620, 180, "ui/icon-video"));
         var clock = offer.Add(new Block(Palette.Indigo) { Position = new(-325, 54), Size = new(156), CornerRadius = 78 });
         clock.Add(new Dial(Palette.Ink, 9) { Size = new(156) });
         timer = clock.Add(new Dial(Palette.Gold, 14) { Size = new(124) });
         timerText = clock.Add(look.Label(look.Sticker(70), 0, -2, 100, 100));
 
         defaultLayout = Add(FullCanvas("default layout"));
-        defaultLayout.Add(look.Text("LoseMenuComfort", look.Sticker(54, Palette.Cream), 540, 1570, 940, 150)).FadesIn(3);
-        ContinueButton = defaultLayout.Add(look.Button("Continue", 540, 1770, ButtonColor.Blue, 660, 200)).PopsIn(2);
+        defaultLayout.Add(look.Text(TextKeys.LoseMenuComfort, look.Sticker(54, Palette.Cream), 540, 1570, 940, 150)).FadesIn(3);
+        ContinueButton = defaultLayout.Add(look.Button(TextKeys.Continue, 540, 1770, ButtonColor.Blue, 660, 200)).PopsIn(2);
         BlackScreen = Add(Block.OverCanvas(Color.Black));
     }
 
@@ -52,16 +52,16 @@ sealed class LoseView : ScreenView
         SpendEmeraldsButton.IsOutOfReach = !canPay;
         ShowOffer(
             SpendEmeraldsButton,
-            $"{look.Texts.Localize("LoseMenuSpendEmeralds1")} {TextButton.Price(price, canPay)} {look.Texts.Localize("LoseMenuSpendEmeralds2")}");
+            $"{look.Texts.Localize(TextKeys.LoseMenuSpendEmeralds1)} {TextButton.Price(price, canPay)} {look.Texts.Localize(TextKeys.LoseMenuSpendEmeralds2)}");
     }
 
-    public void ShowAdOffer() => ShowOffer(AdButton, look.Texts.Localize("LoseMenuWatchAd"));
+    public void ShowAdOffer() => ShowOffer(AdButton, look.Texts.Localize(TextKeys.LoseMenuWatchAd));
 
     public void ShowDefaultLayout() => (offer.Active, defaultLayout.Active) = (false, true);
 
     public void ShowNotEnough()
     {
-        (offerText.Text, offerText.Style) = (look.Texts.Localize("LoseMenuNotEnough"), look.Plain(52, Palette.Want));
+        (offerText.Text, offerText.Style) = (look.Texts.Localize(TextKeys.LoseMenuNotEnough), look.Plain(52, Palette.Want));
         offerText.ShakeScale(0.12f, 0.4f);
         emeralds.ShakeScale(0.2f, 0.5f);
     }

@@ -24,7 +24,7 @@ sealed class NewBeltView : ScreenView
         var stars = stage.Add(look.StarBurst(stars: 28));
         belt = stage.Add(new Image { Size = new(780, 585) }).Bobbing(14, 2.4f);
         stage.Add(look.Twinkles(0, 0, 860, 560));
-        Add(look.Ribbon("WinMenuNewBelt", 240, 1040)).SlidesIn(0, -400, 2);
+        Add(look.Ribbon(TextKeys.WinMenuNewBelt, 240, 1040)).SlidesIn(0, -400, 2);
         var plaque = Add(look.Plaque(540, 1100, 800, 150)).PopsIn(9);
         beltName = plaque.Add(look.Label(look.Sticker(72, Palette.Gold), 0, -8, 650, 100));
 
@@ -32,10 +32,10 @@ sealed class NewBeltView : ScreenView
         var panel = trickCard.Add(look.Panel(0, 0, 980, 420)).PopsIn(14);
         panel.Add(look.Image("ui/reward-slot", -290, -6, 250)).Spinning(18);
         trickIcon = panel.Add(new Image { Position = new(-290, -6), Size = new(220) }).Swaying(6).PopsIn(18);
-        panel.Add(look.Text("WinMenuNewTrick", look.Plain(42, Palette.Vermilion), 135, -112, 550, 54));
+        panel.Add(look.Text(TextKeys.WinMenuNewTrick, look.Plain(42, Palette.Vermilion), 135, -112, 550, 54));
         trickName = panel.Add(look.Label(look.Plain(64), 135, -46, 550, 80));
         trickEffect = panel.Add(look.Label(look.Prose(42), 135, 62, 550, 120));
-        ContinueButton = Add(look.Button("Continue", 540, 1790, width: 660, height: 200)).PopsIn(20);
+        ContinueButton = Add(look.Button(TextKeys.Continue, 540, 1790, width: 660, height: 200)).PopsIn(20);
         var flash = Add(Block.OverCanvas(Palette.Cream));
 
         animator = Attach(new Animator());

@@ -27,7 +27,7 @@ sealed class WinView : ScreenView
         var leap = result.Add(new Node { Position = new(540, 812) }).SlidesIn(0, 420, 1).PopsIn(1);
         leap.Add(look.Cat(user, SkinSpriteType.WinSkin, 0, 0, 820)).Bobbing(18, 1.3f).Swaying(2.5f, 2.6f);
         crest = result.Add(new Node()).SlidesIn(0, -400).Add(new Node());
-        crest.Add(look.Ribbon("WinMenuTitle", 370, 1040));
+        crest.Add(look.Ribbon(TextKeys.WinMenuTitle, 370, 1040));
         Stars = crest.Add(new StarRow(look) { Position = new(540, 145) });
 
         var panel = result.Add(look.Panel(540, 1435, 900, 480)).PopsIn(3);
@@ -35,7 +35,7 @@ sealed class WinView : ScreenView
         coins = panel.Add(new RewardSlot(look, "ui/coin")).PopsIn(8);
         emeralds = panel.Add(new RewardSlot(look, "ui/emerald")).PopsIn(10);
 
-        ContinueButton = result.Add(look.Button("Continue", 540, ButtonsY, width: 660, height: 200)).PopsIn(5);
+        ContinueButton = result.Add(look.Button(TextKeys.Continue, 540, ButtonsY, width: 660, height: 200)).PopsIn(5);
         adLayout = result.Add(new Node { Position = new(540, ButtonsY) }).PopsIn(5);
         DoubleButton = adLayout.Add(look.Button(null, -110, 0, ButtonColor.Gold, 680, 190, "ui/icon-video"));
         AdContinueButton = adLayout.Add(look.GoldButton("ui/icon-next", 350, -6, 176));
@@ -78,7 +78,7 @@ sealed class WinView : ScreenView
     public void ShowAdLayout(int multiplier, float secondsToContinue)
     {
         (adLayout.Active, ContinueButton.Active, AdContinueButton.Interactable) = (true, false, false);
-        DoubleButton.Label.Text = look.Texts.Localize("WinMenuDoubleReward", multiplier);
+        DoubleButton.Label.Text = look.Texts.Localize(TextKeys.WinMenuDoubleReward, multiplier);
         adWait.Animate(secondsToContinue, t => adWait.Share = 1 - t, Ease.Linear).Settles();
     }
 

@@ -36,8 +36,8 @@ sealed class FinaleView : ScreenView
         halo = head.Add(new Node { Y = -250 });
         for (var i = 0; i < DizzyStars; i++)
             Circle(halo.Add(look.Image("ui/star-won", width: 96)), MathF.Tau * i / DizzyStars);
-        knockOut = Add(look.Text("FightKnockOut", look.Sticker(230, Palette.Gold), 540, 1270, 1000, 300));
-        defeat = Add(look.Text("FightOuch", look.Sticker(190, Palette.Blossom), 540, 1220, 1000, 300));
+        knockOut = Add(look.Text(TextKeys.FightKnockOut, look.Sticker(230, Palette.Gold), 540, 1270, 1000, 300));
+        defeat = Add(look.Text(TextKeys.FightOuch, look.Sticker(190, Palette.Blossom), 540, 1220, 1000, 300));
         knockOut.Rotation = defeat.Rotation = -6;
         flash = Add(Block.OverCanvas(Color.White));
         faces = Add(new Preload());

@@ -15,10 +15,10 @@ sealed class PauseView : ScreenView
         card.Position = -Canvas.Centre;
         panel = card.Add(look.Panel(540, PanelTop, 860, 0));
         panel.Pivot = new(0.5f, 0);
-        card.Add(look.Ribbon("PauseTitle", PanelTop + 14));
+        card.Add(look.Ribbon(TextKeys.PauseTitle, PanelTop + 14));
         card.Add(look.Cat(user, SkinSpriteType.MainMenuSkin, 540, 812, 520)).Breathing();
-        ContinueButton = card.Add(look.Button("Continue", 540, 1180, width: 680, icon: "ui/icon-play")).PopsIn(2);
-        MenuButton = card.Add(look.Button("PauseMenu", 540, 1370, ButtonColor.Gold, 560, 160, "ui/icon-home")).PopsIn(3);
+        ContinueButton = card.Add(look.Button(TextKeys.Continue, 540, 1180, width: 680, icon: "ui/icon-play")).PopsIn(2);
+        MenuButton = card.Add(look.Button(TextKeys.PauseMenu, 540, 1370, ButtonColor.Gold, 560, 160, "ui/icon-home")).PopsIn(3);
     }
 
     public TextButton ContinueButton { get; }

@@ -14,12 +14,12 @@ sealed class AlbumView : ScreenView
         (openTab, restingTab) = (look.Sprite("ui/button-secondary"), look.Sprite("ui/button-blue"));
         Add(Block.OverCanvas(Palette.Shade with { A = 0.3f })).FadesIn();
         Add(look.Petals());
-        Add(look.Ribbon("AlbumTitle", 320, 800)).SlidesIn(0, -300);
+        Add(look.Ribbon(TextKeys.AlbumTitle, 320, 800)).SlidesIn(0, -300);
         ExitButton = Add(look.BackButton()).PopsIn();
         ToTempleButton = Add(look.BackButton()).PopsIn();
         ToTempleButton.Active = false;
-        SkinsButton = Add(look.Button("AlbumSkins", 280, 528, ButtonColor.Gold, 500, 156, "ui/icon-skins")).PopsIn(1);
-        AchievementsButton = Add(look.Button("AlbumAchievements", 800, 528, ButtonColor.Gold, 500, 156, "ui/icon-medal")).PopsIn(2);
+        SkinsButton = Add(look.Button(TextKeys.AlbumSkins, 280, 528, ButtonColor.Gold, 500, 156, "ui/icon-skins")).PopsIn(1);
+        AchievementsButton = Add(look.Button(TextKeys.AlbumAchievements, 800, 528, ButtonColor.Gold, 500, 156, "ui/icon-medal")).PopsIn(2);
         (Skins, Achievements) = (AddPanel(look), AddPanel(look));
         Description = Add(new SkinDescription(look));
         ShowPanel(Skins);

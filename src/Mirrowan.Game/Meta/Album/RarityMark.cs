@@ -10,7 +10,7 @@ sealed class RarityMark : Node
     public RarityMark(Look look, SkinRareType rarity)
     {
         var stars = (int)rarity;
-        Add(look.Text("Rarity" + rarity, look.Plain(42), 0, stars > 0 ? -32 : 0, 390, 54));
+        Add(look.Text(TextKeys.Rarity(rarity), look.Plain(42), 0, stars > 0 ? -32 : 0, 390, 54));
         for (var i = 0; i < stars; i++)
             Add(look.Image("ui/star-won", (i - (stars - 1) / 2f) * StarGap, 30, 62));
     }

@@ -31,7 +31,7 @@ sealed class SkinItem : Button
         SelectedMark = Face.Add(look.Image("ui/button-round-green", -180, -430, 124)).PopsIn();
         SelectedMark.Add(look.Image("ui/icon-check", 0, -8, 86));
         SelectedMark.Add(look.Twinkles(180, 280, 400, 520));
-        NewMark = Face.Add(look.Text("AlbumNewSkin", look.Sticker(60, Palette.Gold), -80, -440, 300, 80)).Pulsing(0.06f);
+        NewMark = Face.Add(look.Text(TextKeys.AlbumNewSkin, look.Sticker(60, Palette.Gold), -80, -440, 300, 80)).Pulsing(0.06f);
         NewMark.Rotation = -10;
         stars = Face.Add(look.StarBurst(0, -140));
         Highlight = Face.Add(look.Twinkles(0, -40, Size.X, Size.Y - 60));

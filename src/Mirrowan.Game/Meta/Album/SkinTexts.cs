@@ -6,7 +6,7 @@ static class SkinTexts
     public static string Title(this PlayerCatSkins skin, TextTables texts) => TextOrKey(texts, skin.LocalizationKey);
 
     public static string Story(this PlayerCatSkins skin, TextTables texts) =>
-        TextOrKey(texts, skin.DescriptionLocalizationKey == "" ? "AlbumNoDescription" : skin.DescriptionLocalizationKey);
+        TextOrKey(texts, skin.DescriptionLocalizationKey == "" ? TextKeys.AlbumNoDescription : skin.DescriptionLocalizationKey);
 
     static string TextOrKey(TextTables texts, string key) => texts.HasKey(key) ? texts.Localize(key) : key;
 }

@@ -21,6 +21,6 @@ sealed class HomecomingScene : CreditsScene
         Add(Cheering(look.Image("cats/monk/win", width: 380), 890, 1870, 60, 14));
         Add(Cheering(look.Cat(user, SkinSpriteType.WinSkin, 0, 0, 580), 540, 1780, 90, 6));
         Add(look.Petals());
-        Caption("CreditsHome");
+        Caption(TextKeys.CreditsHome);
     }
 }

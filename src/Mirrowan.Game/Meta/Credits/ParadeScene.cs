@@ -24,7 +24,7 @@ sealed class ParadeScene : CreditsScene
         Add(look.Image("results/cloud", 250, 1905, 720));
         Add(look.Image("results/cloud", 830, 1905, 720));
         Flight(user);
-        Caption("CreditsLand" + land.LocationId.Digits());
+        Caption(TextKeys.CreditsLand(land.LocationId));
     }
 
     static Image Bust(Sprite sprite, float size) => new(sprite) { Size = new(size) };

@@ -13,7 +13,7 @@ sealed class ThanksScene : CreditsScene
         cloud.Add(look.Image("tutorial/sensei", 220, -330, 560)).Breathing();
         cloud.Add(look.Cat(user, SkinSpriteType.MainMenuSkin, -220, -380, 720)).Breathing();
         cloud.Add(look.Image("results/cloud", 0, 30, 1040));
-        Add(look.Text("CreditsThanks", look.Sticker(92, Palette.Gold), 540, 1720, 960, 240)).PopsIn(10);
+        Add(look.Text(TextKeys.CreditsThanks, look.Sticker(92, Palette.Gold), 540, 1720, 960, 240)).PopsIn(10);
         Add(look.Twinkles(540, 900, 1000, 1400));
     }
 }

@@ -20,15 +20,15 @@ sealed class MoneyTreeTapView : Node
         tree = TreeButton.Face.Add(new Node { Y = 480 });
         tree.Add(look.Image("tree/full", 0, -480, MoneyTreeView.TreeWidth));
         tapLayout.Add(look.TapHint(800, 1230)).PopsIn(4);
-        tapLayout.Add(look.Ribbon("MoneyTreeShake", 340, 1000)).PopsIn(1);
+        tapLayout.Add(look.Ribbon(TextKeys.MoneyTreeShake, 340, 1000)).PopsIn(1);
 
         bagLayout = Add(new Node());
         Bag = bagLayout.Add(new Node { Position = new(540, 930) });
         Bag.Add(look.Image("tree/bag", width: 720)).Breathing(0.025f);
         bagLayout.Add(look.Twinkles(540, 930, 860, 760));
         bagLayout.Add(look.Label(look.Sticker(160, Palette.Gold), 540, 1420, 800, 200)).PopsIn(6).Text = "+" + freeCoins.Digits();
-        bagLayout.Add(look.Ribbon("MoneyTreeHarvest", 340, 1000)).PopsIn(1);
-        ContinueButton = bagLayout.Add(look.Button("Continue", 540, 1760)).PopsIn(10);
+        bagLayout.Add(look.Ribbon(TextKeys.MoneyTreeHarvest, 340, 1000)).PopsIn(1);
+        ContinueButton = bagLayout.Add(look.Button(TextKeys.Continue, 540, 1760)).PopsIn(10);
 
         coins = Add(new ParticleEmitter(new ParticleStyle(look.Sprite("ui/coin"))
         {

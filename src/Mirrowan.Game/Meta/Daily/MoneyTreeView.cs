@@ -27,12 +27,12 @@ sealed class MoneyTreeView : ScreenView
         var amount = offer.Add(look.Coins(560, 1590)).PopsIn(2);
         (amount.Amount.Prefix, amount.Amount.Value) = ("+", freeCoins);
         AdButton = offer.Add(new Node { Position = new(540, 1760) }).Pulsing(0.025f)
-            .Add(look.Button("MoneyTreeWatch", 0, 0, ButtonColor.Blue, 840, icon: "ui/icon-video")).PopsIn(3);
+            .Add(look.Button(TextKeys.MoneyTreeWatch, 0, 0, ButtonColor.Blue, 840, icon: "ui/icon-video")).PopsIn(3);
 
-        comeBackLater = Notice("MoneyTreeComeBackLater", 1660, 250);
-        Timer = comeBackLater.Add(new CountdownView(look, "MoneyTreeCoinsIn") { Y = 180 });
-        noVideo = Notice("MoneyTreeNoVideo", 1725, 336);
-        garden.Add(look.Ribbon("MoneyTreeTitle", 340, 1000)).PopsIn(1);
+        comeBackLater = Notice(TextKeys.MoneyTreeComeBackLater, 1660, 250);
+        Timer = comeBackLater.Add(new CountdownView(look, TextKeys.MoneyTreeCoinsIn) { Y = 180 });
+        noVideo = Notice(TextKeys.MoneyTreeNoVideo, 1725, 336);
+        garden.Add(look.Ribbon(TextKeys.MoneyTreeTitle, 340, 1000)).PopsIn(1);
 
         TapPanel = Add(new MoneyTreeTapView(look, freeCoins));
         Add(look.Coins(880, 95).Following(user.Coins)).SlidesIn(0, -180);

@@ -44,7 +44,7 @@ sealed class EggView : Node
         var tally = Add(look.Plaque(540, 1620, 720, 150)).PopsIn(6);
         pips = [.. Enumerable.Range(0, LootBoxContent.NeededEggTaps).Select(i => tally.Add(look.Image("ui/egg", (i - 2) * 116, -10, 96)))];
 
-        Add(look.Ribbon("LootBoxContentKnock", 340, 1000)).PopsIn(14);
+        Add(look.Ribbon(TextKeys.LootBoxContentKnock, 340, 1000)).PopsIn(14);
         hen = Add(look.Image("hen/plain-flying", width: HenView.Width));
         Add(look.Feathers(540, 1150));
         Attach(new ShowClip(TakeOff(laid)));

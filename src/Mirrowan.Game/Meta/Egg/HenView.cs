@@ -20,14 +20,14 @@ sealed class HenView : Node
         this.look = look;
         Button = Add(new Button { Name = "hen", Position = Place, Size = new(640, 760), GreysWhenDisabled = false }).PopsIn();
         hen = Button.Face.Add(look.Image("hen/plain", width: Width)).Breathing(0.025f);
-        title = Add(look.Ribbon("LootBoxMenuText", 340, 1000)).PopsIn(1);
-        giftTitle = Add(look.Ribbon("LootBoxGift", 340, 1000)).PopsIn(1);
+        title = Add(look.Ribbon(TextKeys.LootBoxMenuText, 340, 1000)).PopsIn(1);
+        giftTitle = Add(look.Ribbon(TextKeys.LootBoxGift, 340, 1000)).PopsIn(1);
         PriceButton = Add(look.Button(null, 540, 1620, ButtonColor.Gold, 560, icon: "ui/coin")).PopsIn(2);
         AdButton = Add(new Node { Position = new(540, 1620) }).Pulsing(0.025f)
-            .Add(look.Button("LootBoxFreeEgg", 0, 0, ButtonColor.Blue, 840, icon: "ui/icon-video")).PopsIn(2);
-        Timer = Add(new CountdownView(look, "LootBoxFreeEggIn") { Position = new(540, 1800) }).PopsIn(3);
+            .Add(look.Button(TextKeys.LootBoxFreeEgg, 0, 0, ButtonColor.Blue, 840, icon: "ui/icon-video")).PopsIn(2);
+        Timer = Add(new CountdownView(look, TextKeys.LootBoxFreeEggIn) { Position = new(540, 1800) }).PopsIn(3);
         noMoney = Add(look.Plaque(540, 1460, 760, 110));
-        noMoney.Add(look.Text("LootBoxNoMoney", look.Sticker(52), 0, -6, 640, 80));
+        noMoney.Add(look.Text(TextKeys.LootBoxNoMoney, look.Sticker(52), 0, -6, 640, 80));
         noMoney.Alpha = 0;
     }
 
@@ -41,7 +41,7 @@ sealed class HenView : Node
     {
         IsFestive = isFestive;
         hen.Sprite = look.Sprite(isFestive ? "hen/free" : "hen/plain");
-        PriceButton.Label.Text = price > 0 ? TextButton.Price(price, canPay) : look.Texts.Localize("LootBoxContentPrice");
+        PriceButton.Label.Text = price > 0 ? TextButton.Price(price, canPay) : look.Texts.Localize(TextKeys.LootBoxContentPrice);
         PriceButton.IsOutOfReach = !canPay;
         giftTitle.Active = AdButton.Active = isForAnAd;
         title.Active = PriceButton.Active = Button.Interactable = !isForAnAd;

@@ -28,7 +28,7 @@ sealed class PrizeCard : Node
     public void Show(Egg egg)
     {
         name.Text = egg.Skin.Title(texts);
-        (rarity.Text, rarity.Style) = (texts.Localize($"Rarity{egg.Rarity.RareType}"), rarity.Style with { Color = egg.Light });
+        (rarity.Text, rarity.Style) = (texts.Localize(TextKeys.Rarity(egg.Rarity.RareType)), rarity.Style with { Color = egg.Light });
         foreach (var (i, star) in stars.Index())
             (star.Active, star.X) = (i < egg.Grade, (i - (egg.Grade - 1) / 2f) * StarPitch);
         (Refund.Active, Refund.Amount.Prefix, Refund.Amount.Value) = (egg.IsDuplicate, "+", egg.Rarity.DuplicatePrice);

@@ -44,10 +44,10 @@ sealed class RevealView : Node
         cat = leap.Add(new Image { Size = new(860) }).Breathing();
         (pieceLeft, pieceRight) = (stage.Add(look.Image("eggs/common/left")), stage.Add(look.Image("eggs/common/right")));
         twinkles = stage.Add(look.Twinkles(540, 880, 960, 860));
-        newTitle = Add(look.Ribbon("LootBoxContentNewSkin", 320, 1000)).PopsIn(7);
-        duplicateTitle = Add(look.Ribbon("LootBoxContentDuplicate", 320, 1000)).PopsIn(7);
+        newTitle = Add(look.Ribbon(TextKeys.LootBoxContentNewSkin, 320, 1000)).PopsIn(7);
+        duplicateTitle = Add(look.Ribbon(TextKeys.LootBoxContentDuplicate, 320, 1000)).PopsIn(7);
         card = Add(new PrizeCard(look) { Position = new(540, 1490) }).PopsIn(9);
-        ContinueButton = Add(look.Button("Continue", 540, 1790)).PopsIn(17);
+        ContinueButton = Add(look.Button(TextKeys.Continue, 540, 1790)).PopsIn(17);
         ContinueButton.GreysWhenDisabled = false;
         var flash = Add(Block.OverCanvas(Color.White));
 

@@ -32,7 +32,7 @@ sealed class MainMenuView : ScreenView
 
         var dock = Add(look.Image("ui/menu-dock", 540, 1765));
         dock.Add(new Node { Size = new(1080, 200), Y = 55, TakesPointer = true });
-        PlayButton = Add(look.Button("MainMenuPlay", 540, 1800, width: 580, height: 220)).PopsIn(1);
+        PlayButton = Add(look.Button(TextKeys.MainMenuPlay, 540, 1800, width: 580, height: 220)).PopsIn(1);
         TempleButton = Add(look.GoldButton("ui/icon-temple", 125, 1795)).PopsIn(2);
         LeaderBoardButton = Add(LeaderBoard(user)).PopsIn(3);
         Prizes = Add(new Node());

@@ -6,7 +6,7 @@ sealed class LeaderBoardMenu(LeaderBoardView view, TextTables texts, InterfaceMa
 {
     protected override void OnEnable()
     {
-        var player = new LeaderBoardItem(texts.Localize("LeaderBoardMenuYou"), Data.StatsData.TotalWins);
+        var player = new LeaderBoardItem(texts.Localize(TextKeys.LeaderBoardMenuYou), Data.StatsData.TotalWins);
         var sorted = Data.LeaderBoardData.Players.Prepend(player)
             .OrderByDescending(item => item.Score).ThenBy(item => item.Nickname, StringComparer.OrdinalIgnoreCase).ToList();
         view.Show(sorted, sorted.FindIndex(item => ReferenceEquals(item, player)));

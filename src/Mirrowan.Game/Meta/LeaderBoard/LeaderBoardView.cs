@@ -17,14 +17,14 @@ sealed class LeaderBoardView : ScreenView
         List = board.Add(new ScrollView(Vector2.UnitY) { Size = new(850, 1068), Y = 36 });
         var thumb = board.Add(new Block(Palette.Ink with { A = 0.35f }) { Size = new(12, 300), X = 411, CornerRadius = 6 });
         thumb.Attach(new EveryFrame(() => thumb.Y = float.Lerp(-330, 390, ScrolledShare)));
-        Add(look.Ribbon("LeaderBoardTitle", 300, 1020)).SlidesIn(0, -160);
+        Add(look.Ribbon(TextKeys.LeaderBoardTitle, 300, 1020)).SlidesIn(0, -160);
 
         var standing = Add(look.Panel(540, 1730, 960, 300)).SlidesIn(0, 300, 2);
         var portrait = standing.Add(look.Image("ui/medallion", -310, 0, 240));
         var window = portrait.Add(new Node { Size = new(184), Y = -6, Clip = ClipShape.Oval });
         window.Add(look.Cat(user, SkinSpriteType.MainMenuSkin, 0, 38, 310));
-        ProgressNumberText = Figure("LeaderBoardPlace", -30);
-        ProgressScoreText = Figure("LeaderBoardWins", 265);
+        ProgressNumberText = Figure(TextKeys.LeaderBoardPlace, -30);
+        ProgressScoreText = Figure(TextKeys.LeaderBoardWins, 265);
         BackButton = Add(look.BackButton()).PopsIn(2);
 
         Label Figure(string captionKey, float x)

@@ -16,12 +16,12 @@ sealed class SettingsView : ScreenView
         var card = Add(new Node { Position = new(540, PanelTop) }).SlidesIn(0, 120).FadesIn();
         panel = card.Add(look.Panel(0, 0, 920, 950));
         panel.Pivot = new(0.5f, 0);
-        MusicSwitch = card.Add(new SwitchButton(look, "SettingsMusic", "ui/icon-music", 250)).PopsIn(1);
-        SoundSwitch = card.Add(new SwitchButton(look, "SettingsSound", "ui/icon-sound", 450)).PopsIn(2);
-        LanguageButton = Add(look.Button("LanguageName", 540, 1130, ButtonColor.Blue, 730, 180, "ui/icon-language")).PopsIn(3);
+        MusicSwitch = card.Add(new SwitchButton(look, TextKeys.SettingsMusic, "ui/icon-music", 250)).PopsIn(1);
+        SoundSwitch = card.Add(new SwitchButton(look, TextKeys.SettingsSound, "ui/icon-sound", 450)).PopsIn(2);
+        LanguageButton = Add(look.Button(TextKeys.LanguageName, 540, 1130, ButtonColor.Blue, 730, 180, "ui/icon-language")).PopsIn(3);
         applicationVersion = card.Add(look.Label(look.Prose(38), 0, 830, 700, 50));
         applicationVersion.Attach(new ApplicationVersionView(applicationVersion, look.Texts, version));
-        Add(look.Ribbon("SettingsTitle", 490, 980)).SlidesIn(0, -160);
+        Add(look.Ribbon(TextKeys.SettingsTitle, 490, 980)).SlidesIn(0, -160);
         BackButton = Add(look.BackButton()).PopsIn(2);
     }
 

@@ -10,13 +10,13 @@ sealed class TempleView : ScreenView
         Add(look.Petals());
 
         Hall = Add(new Node());
-        Hall.Add(look.Ribbon("TempleTitle", 320, 800)).SlidesIn(0, -300);
+        Hall.Add(look.Ribbon(TextKeys.TempleTitle, 320, 800)).SlidesIn(0, -300);
         Cards = Hall.Add(new PagerView(look, new SwipeScroll(y: 975, height: 1130, pitch: 720, depth: 0.6f) { ShowsSideCards = true }));
         BackButton = Hall.Add(look.BackButton()).PopsIn();
         Hall.Add(look.Coins(530, 92)).Following(user.Coins).SlidesIn(0, -180);
         Hall.Add(look.Emeralds(890, 92)).Following(user.Emeralds).SlidesIn(0, -180, 1);
-        BeltsButton = Hall.Add(look.Button("TempleBelts", 285, 1785, ButtonColor.Gold, 490, 164, "ui/icon-belt")).PopsIn(3);
-        AlbumButton = Hall.Add(look.Button("AlbumTitle", 795, 1785, ButtonColor.Gold, 490, 164, "ui/icon-album")).PopsIn(4);
+        BeltsButton = Hall.Add(look.Button(TextKeys.TempleBelts, 285, 1785, ButtonColor.Gold, 490, 164, "ui/icon-belt")).PopsIn(3);
+        AlbumButton = Hall.Add(look.Button(TextKeys.AlbumTitle, 795, 1785, ButtonColor.Gold, 490, 164, "ui/icon-album")).PopsIn(4);
         // Over the pictures of the cards, clear of every name and request on them.
         SwipeHint = Hall.Add(new Node { Position = new(540, 840), Active = false }).FadesIn(6);
         foreach (var side in (int[])[-1, 1])
@@ -26,7 +26,7 @@ sealed class TempleView : ScreenView
 
         BeltHall = Add(new Node { Active = false });
         BeltHall.Add(Block.OverCanvas(Palette.Shade with { A = 0.45f })).FadesIn();
-        BeltHall.Add(look.Ribbon("TempleBelts", 320, 800)).SlidesIn(0, -300);
+        BeltHall.Add(look.Ribbon(TextKeys.TempleBelts, 320, 800)).SlidesIn(0, -300);
         Belts = BeltHall.Add(new PagerView(look, new SwipeScroll(y: 1030, height: 1060, pitch: 620, depth: 0.45f) { ShowsSideCards = true }));
         CloseBeltsButton = BeltHall.Add(look.BackButton()).PopsIn();
     }

@@ -15,7 +15,7 @@ sealed class BeltItem : BeltCard
             return;
         }
 
-        Add(look.Text("TempleWinsToNextBelt", look.Prose(38), 0, 236, 460, 90));
+        Add(look.Text(TextKeys.TempleWinsToNextBelt, look.Prose(38), 0, 236, 460, 90));
         Add(look.Image("ui/cup", -52, 335, 104));
         data.UserData.WinNeededToNextRank.SubscribeToText(Add(look.Label(look.Plain(80), 58, 335, 110, 90)));
     }

@@ -9,7 +9,7 @@ sealed class BeltObject : BeltCard
 
     public BeltObject(Look look, RankItem item, int index, AppData data) : base(look, item, data)
     {
-        Add(look.Label(look.Plain(48), 0, -385, 440, 60)).Text = $"{look.Texts.Localize("BeltObjectRank")} {(index + 1).Digits()}";
+        Add(look.Label(look.Plain(48), 0, -385, 440, 60)).Text = $"{look.Texts.Localize(TextKeys.BeltObjectRank)} {(index + 1).Digits()}";
         var key = (IsWorn ? "BeltObjectAchieved" : "BeltObjectOpenRank") + item.Rank;
         Add(look.Label(look.Prose(42), 0, 262, 450, 150)).Text = item.State == RankState.Received ? look.Texts.Localize(key) : Unknown;
 

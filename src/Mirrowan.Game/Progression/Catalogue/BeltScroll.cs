@@ -59,8 +59,8 @@ sealed class BeltScroll(SwipeScroll pager, Look look, RankSystem ranks, BattleRe
         if (isNext && opponentsLeft == 0 && card.State == BossState.Closed)
             card.State = BossState.Ready;
         card.DescriptionToOpen = isNext
-            ? $"{texts.Localize("BeltScrollWinMore1")} {opponentsLeft.Digits()} {texts.Localize("BeltScrollWinMore2")}"
-            : texts.Localize("BeltScrollDefeatPreviousBoss");
+            ? $"{texts.Localize(TextKeys.BeltScrollWinMore1)} {opponentsLeft.Digits()} {texts.Localize(TextKeys.BeltScrollWinMore2)}"
+            : texts.Localize(TextKeys.BeltScrollDefeatPreviousBoss);
     }
 
     void OnFight(EnemyData boss)

@@ -28,12 +28,12 @@ sealed class BossObject : Node
 
         var condition = front.Add(look.Label(look.Plain(42), 72, 212, 420, 140));
         (condition.Text, condition.Active) = (card.DescriptionToOpen, isClosed);
-        StoryButton = front.Add(look.Button("TempleBossObjectDesc", 70, 220, ButtonColor.Blue, 400, 124, "ui/icon-info"));
+        StoryButton = front.Add(look.Button(TextKeys.TempleBossObjectDesc, 70, 220, ButtonColor.Blue, 400, 124, "ui/icon-info"));
         StoryButton.Active = !isClosed;
         unread = StoryButton.Face.Add(look.Image("ui/badge", 176, -46)).Pulsing();
         unread.Active = card is { State: BossState.Beaten, PlayerViewedDescriptionOfThisBoss: false };
 
-        FightButton = front.Add(look.Button("Fight", 0, 378, width: 510, height: 170));
+        FightButton = front.Add(look.Button(TextKeys.Fight, 0, 378, width: 510, height: 170));
         (FightButton.Active, FightButton.Interactable) = (card.State != BossState.Beaten, card.State == BossState.Ready);
         if (card.State == BossState.Ready)
             FightButton.Pulsing(0.02f, 1.2f);
@@ -70,6 +70,6 @@ sealed class BossObject : Node
     void AddWonMark(Look look)
     {
         front.Add(look.Image("ui/cup", -185, 372, 140));
-        front.Add(look.Text("TempleBossBeaten", look.Sticker(62, Palette.Gold), 72, 372, 370, 90));
+        front.Add(look.Text(TextKeys.TempleBossBeaten, look.Sticker(62, Palette.Gold), 72, 372, 370, 90));
     }
 }

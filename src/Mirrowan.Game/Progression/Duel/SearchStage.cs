@@ -34,7 +34,7 @@ sealed class SearchStage : Node
         searching = Add(new Node());
         cat = searching.Add(new SearchingCat(look, data.UserData) { Position = new(540, 1455) }).SlidesIn(0, 800);
         searching.Add(look.Image("ui/fight-footer", 540, 1825)).SlidesIn(0, 200)
-            .Add(look.Text("SearchSearching", look.Sticker(84, Palette.Gold), 0, 22, 800, 110)).Pulsing(0.04f, 0.75f);
+            .Add(look.Text(TextKeys.SearchSearching, look.Sticker(84, Palette.Gold), 0, 22, 800, 110)).Pulsing(0.04f, 0.75f);
 
         animator = Attach(new Animator());
         speedUp = new Clip(0.5f)

@@ -13,7 +13,7 @@ sealed class SwipeHint : Node
         Position = new(Canvas.Centre.X, y);
         var width = isProminent ? 1020 : 900;
         Add(look.Plaque(0, 0, width, 0.115f * width))
-            .Add(look.Text("SearchSwipeHint", look.Sticker(0.05f * width), 0, -6, width - 120, 70));
+            .Add(look.Text(TextKeys.SearchSwipeHint, look.Sticker(0.05f * width), 0, -6, width - 120, 70));
 
         var swipe = new Clip(1.7f) { Loops = true };
         for (var i = 0; isProminent && i < Arrows; i++)

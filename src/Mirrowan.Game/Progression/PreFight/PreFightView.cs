@@ -10,7 +10,7 @@ sealed class PreFightView : DuelView
         Storyline = Layouts.Add(new StorylineEnemyLayout(look) { Active = false });
         var hint = new SwipeHint(look, 1790, isProminent: true);
         Random = Layouts.Add(new SearchStage(look, data, tuning.FakeSearchScrollSpeed, hint) { Active = false });
-        Random.Add(look.Ribbon("RandomFightTitle", 250, 820)).SlidesIn(0, -400, 1);
+        Random.Add(look.Ribbon(TextKeys.RandomFightTitle, 250, 820)).SlidesIn(0, -400, 1);
         AbilitiesPanel.TakesDrags = true;
     }
 

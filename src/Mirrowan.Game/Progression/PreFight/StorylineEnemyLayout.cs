@@ -16,7 +16,7 @@ sealed class StorylineEnemyLayout : Node
         Add(look.Ribbon(250, 820, out level)).SlidesIn(0, -400, 1);
         face = banner.Stage.Add(new Node()).PopsIn(3).Add(Banner.Bust(660)).Breathing();
         Stars = [Star(375, 985, 150, -17, 4), Star(540, 985, 185, -5, 5), Star(705, 956, 150, 7, 6)];
-        PlayButton = Add(look.Button("Fight", 540, 1740, width: 720, height: 230)).PopsIn(5);
+        PlayButton = Add(look.Button(TextKeys.Fight, 540, 1740, width: 720, height: 230)).PopsIn(5);
     }
 
     public IReadOnlyList<Image> Stars { get; }
@@ -24,7 +24,7 @@ sealed class StorylineEnemyLayout : Node
 
     public void ShowLayout(Sprite enemyFace, int number, int oldScore)
     {
-        (Active, face.Sprite, level.Text) = (true, enemyFace, $"{look.Texts.Localize("LevelText")}: {number.Digits()}");
+        (Active, face.Sprite, level.Text) = (true, enemyFace, $"{look.Texts.Localize(TextKeys.LevelText)}: {number.Digits()}");
         foreach (var (index, star) in Stars.Index())
             star.Sprite = look.Sprite(index < oldScore ? "ui/star-won" : "ui/star-missing");
     }

@@ -36,7 +36,7 @@ sealed class SenseiView : Node
         foreach (var x in (float[])[-56, 0, 56])
             Dots.Add(new Block(Palette.Ink) { Size = new(26), CornerRadius = 13, X = x }).Bobbing(9, 0.7f);
         HurryIcon = Panel.Add(look.Image("ui/icon-skip", 400, PanelHeight / 2 - 14, 100)).Pulsing(0.05f);
-        ContinueButton = Panel.Add(look.Button("Continue", 235, PanelHeight / 2 + 26, width: 470, height: 150)).PopsIn();
+        ContinueButton = Panel.Add(look.Button(TextKeys.Continue, 235, PanelHeight / 2 + 26, width: 470, height: 150)).PopsIn();
     }
 
     public PointerArea SkipTextButton { get; }

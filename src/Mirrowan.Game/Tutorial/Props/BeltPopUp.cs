@@ -11,7 +11,7 @@ sealed class BeltPopUp : Node
         prize.Add(look.Image("ui/rays", width: 1200)).Spinning();
         prize.Add(look.Image("belts/white", width: 680)).Bobbing();
         prize.Add(look.Twinkles(0, 0, 760, 420));
-        Congratulation = Add(look.Ribbon("FirstBeltText", 330));
+        Congratulation = Add(look.Ribbon(TextKeys.FirstBeltText, 330));
     }
 
     public Node Congratulation { get; }

@@ -14,7 +14,7 @@ sealed class PawLocks : Node
         padlocks = [Add(look.Image("ui/icon-lock", 380, 1644, 130)), Add(look.Image("ui/icon-lock", 700, 1644, 130))];
         // Where the trick bar lies in a fight, out of the way of the falling figure.
         notice = Add(new Node { Position = new(730, 1836), Scale = Vector2.Zero });
-        notice.Add(look.Plaque(0, 0, 620, 120)).Pulsing(0.03f).Add(look.Text("PracticeWatch", look.Sticker(52), 0, -4, 540, 90));
+        notice.Add(look.Plaque(0, 0, 620, 120)).Pulsing(0.03f).Add(look.Text(TextKeys.PracticeWatch, look.Sticker(52), 0, -4, 540, 90));
     }
 
     /// <summary>Asks the player to watch while a practice figure falls.</summary>

@@ -20,8 +20,8 @@ sealed class StanceExample : Node
         }
 
         Task = Add(look.Plaque(0, 290, 900, 120));
-        Task.Add(look.Text("StanceTask", look.Sticker(50), 0, -4, 800, 90));
-        ContinueButton = Add(look.Button("Continue", 0, 330)).PopsIn();
+        Task.Add(look.Text(TextKeys.StanceTask, look.Sticker(50), 0, -4, 800, 90));
+        ContinueButton = Add(look.Button(TextKeys.Continue, 0, 330)).PopsIn();
         ContinueButton.Active = false;
     }
 

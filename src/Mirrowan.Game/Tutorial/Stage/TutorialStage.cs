@@ -26,8 +26,8 @@ sealed class TutorialStage : Node
         IntroTapBlocker = Add(Cover("intro"));
         IntroTapBlocker.Add(look.Image("ui/icon-skip", 980, 1830, 100)).FadesIn(40).Pulsing();
         IntroBlocker = Add(Cover("intro blocker"));
-        SkipIntroQuestion = Add(new QuestionPanel(look, "SkipIntroText", user));
-        SkipQuestion = Add(new QuestionPanel(look, "SkipTutorialText", user));
+        SkipIntroQuestion = Add(new QuestionPanel(look, TextKeys.SkipIntroText, user));
+        SkipQuestion = Add(new QuestionPanel(look, TextKeys.SkipTutorialText, user));
 
         static PointerArea Cover(string name) => new() { Name = name, Size = Canvas.Size, Pivot = Vector2.Zero, Active = false };
     }

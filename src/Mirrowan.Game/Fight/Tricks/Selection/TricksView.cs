@@ -26,14 +26,14 @@ sealed class TricksView : Node
 
     public void ShowChoice(TrickData? trick)
     {
-        var prompt = Cards.All(card => card.Trick.TrickStatus == TrickStatus.Closed) ? "TricksMenuAllClosed" : "TricksMenuChoose";
+        var prompt = Cards.All(card => card.Trick.TrickStatus == TrickStatus.Closed) ? TextKeys.TricksMenuAllClosed : TextKeys.TricksMenuChoose;
         Say(look.Texts.Localize(trick?.NameKey ?? prompt), trick is null ? Color.White : Palette.Gold);
     }
 
     public void ShowRefusal(TrickItem card)
     {
         card.Refuse();
-        Say(look.Texts.Localize("TricksMenuNeeds", look.Texts.Localize(card.Belt.LocalizationKey)), Palette.Blossom);
+        Say(look.Texts.Localize(TextKeys.TricksMenuNeeds, look.Texts.Localize(card.Belt.LocalizationKey)), Palette.Blossom);
     }
 
     void Say(string text, Color color)

@@ -16,7 +16,7 @@ sealed class BossMarkerView : Node
         this.boss = boss;
         body = Add(new Node());
         portrait = body.Add(new Image(boss.LockedMarker) { Y = -105 });
-        title = portrait.Add(look.Text("MapBoss", look.Sticker(40, Palette.Cream), 0, 95, 184, 60));
+        title = portrait.Add(look.Text(TextKeys.MapBoss, look.Sticker(40, Palette.Cream), 0, 95, 184, 60));
         title.Anchor = new(0.5f);
         portrait.Breathing(0.012f);
         burst = Add(look.StarBurst(0, -120));
