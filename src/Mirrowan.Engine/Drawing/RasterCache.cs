@@ -39,6 +39,9 @@ sealed class RasterCache : IDisposable
     public bool MovesIntoTextures { get; set; } = true;
 
     /// <summary>Whether it lives as a texture once drawn, where a GPU draws.</summary>
+    /// <summary>The background worker still has pictures in its line.</summary>
+    public bool IsMaking => !background.IsCompleted;
+
     public bool IsLarge(Raster raster) => raster.Bytes >= LeastTextureBytes && MovesIntoTextures;
 
     /// <summary>Waits for the pixels if another thread is at them.</summary>

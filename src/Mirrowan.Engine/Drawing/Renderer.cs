@@ -31,6 +31,9 @@ public sealed class Renderer : IDisposable
         set => painter.Ways = value;
     }
 
+    /// <summary>Pictures of what may come are still being made in the background.</summary>
+    public bool IsMaking => cache.IsMaking;
+
     /// <summary>Also prepares, in the background, the pictures of screens that are not shown yet.</summary>
     public bool LooksAhead { get; init; }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Mirrowan.Game.Progression;
 using Serilog.Core;
 using SkiaSharp;
@@ -29,9 +30,9 @@ public sealed class FaceStripTests : IDisposable
         banner.Add(NewStrip());
         scene.Load();
 
-        // Beyond the canvas for a while, as behind the opening of its screen: long enough for the pictures to be made in the
-        // background on a busy machine, and for what is not kept to go.
-        Frames(240);
+        // Beyond the canvas for a while, as behind the opening of its screen: long enough for what is not kept to go, and for the
+        // pictures to be made in the background however busy the machine.
+        Settle();
 
         for (var x = 1300; x >= 0; x -= 50)
         {
@@ -50,7 +51,7 @@ public sealed class FaceStripTests : IDisposable
         var shown = scene.Root.Add(new Node { Size = Canvas.Size, Pivot = Vector2.Zero });
         shown.Add(new Upcoming { Screens = [coming] });
         scene.Load();
-        Frames(240);
+        Settle();
 
         (shown.Active, coming.Active) = (false, true);
         Assert.True(renderer.Prepare(scene.Root, Width, Height), "the screen that came shows a picture that is not made");
@@ -63,6 +64,13 @@ public sealed class FaceStripTests : IDisposable
     }
 
     static FaceStrip NewStrip() => new(new MapConfig(Playtest.Assets.Content.ReadAll<MapLocationConfig>("locations")));
+
+    void Settle()
+    {
+        Frames(240);
+        for (var waited = Stopwatch.StartNew(); renderer.IsMaking && waited.Elapsed < TimeSpan.FromSeconds(30);)
+            Frames(1);
+    }
 
     void Frames(int count)
     {
