@@ -22,12 +22,21 @@ public sealed class Numeral(TextStyle style) : Node
     /// <summary>What it shows, for whoever reads it rather than sees it.</summary>
     public string Text => Prefix + Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>Wider than its box even at the smallest size its style allows.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            Span<char> letters = stackalloc char[MostLetters + Prefix.Length];
+            letters = Spell(letters);
+            return WidthOf(letters, FittingSize(letters)) > Size.X;
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         Span<char> letters = stackalloc char[MostLetters + Prefix.Length];
-        Prefix.CopyTo(letters);
-        Value.TryFormat(letters[Prefix.Length..], out var digits, default, System.Globalization.CultureInfo.InvariantCulture);
-        letters = letters[..(Prefix.Length + digits)];
+        letters = Spell(letters);
 
         var size = FittingSize(letters);
         if (size != pictureSize || Size.Y != pictureRoom)
@@ -51,6 +60,13 @@ public sealed class Numeral(TextStyle style) : Node
                 at += AdvanceOf(letter, size);
             }
         }
+    }
+
+    Span<char> Spell(Span<char> letters)
+    {
+        Prefix.CopyTo(letters);
+        Value.TryFormat(letters[Prefix.Length..], out var digits, default, System.Globalization.CultureInfo.InvariantCulture);
+        return letters[..(Prefix.Length + digits)];
     }
 
     float FittingSize(ReadOnlySpan<char> letters)

@@ -7,7 +7,8 @@ sealed class Counter : Node
     {
         Size = new(300, 104);
         Add(new NineSlice(look.Sprite("ui/counter-pill"), new(60, 0)) { Size = Size, Y = 4 });
-        Amount = Add(new Numeral(look.Plain(56)) { Position = new(32, -2), Size = new(190, 70) });
+        // The largest balance there can be still fits, a little smaller than type is elsewhere.
+        Amount = Add(new Numeral(look.Plain(56) with { MinSize = 28 }) { Position = new(32, -2), Size = new(190, 70) });
         Icon = Add(look.Image(icon, -128, 0, 118));
     }
 

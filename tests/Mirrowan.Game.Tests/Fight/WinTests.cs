@@ -47,6 +47,7 @@ public class WinTests
         game.Step();
 
         Assert.Equal(keys.Select(key => (key, (int?)int.MaxValue)), keys.Select(key => (key, profile.Number(key))));
+        Assert.Empty(game.Scene.Root.Subtree().OfType<Numeral>().Where(numeral => numeral.IsLive && numeral.Overflows).Select(numeral => numeral.Text));
     }
 
     [Fact]
