@@ -11,7 +11,7 @@ sealed class TempleView : ScreenView
 
         Hall = Add(new Node());
         Hall.Add(look.Ribbon("TempleTitle", 320, 800)).SlidesIn(0, -300);
-        Cards = Hall.Add(new PagerView(look, new SwipeScroll(y: 975, height: 1130, pitch: 720, depth: 0.6f) { ShowsSideCards = true }));
+        Cards = Hall.Add(new PagerView(look, new SwipeScroll(y: 975, height: 1130, pitch: 720, depth: 1) { ShowsSideCards = true, SideInset = 10 }));
         BackButton = Hall.Add(look.BackButton()).PopsIn();
         Hall.Add(look.Coins(530, 92)).Following(user.Coins).SlidesIn(0, -180);
         Hall.Add(look.Emeralds(890, 92)).Following(user.Emeralds).SlidesIn(0, -180, 1);
