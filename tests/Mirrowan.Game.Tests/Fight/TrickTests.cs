@@ -54,7 +54,8 @@ public class TrickTests
             return (float)((most - least) / most);
         }
 
-        var (open, picked) = (cards.Single(card => card.Trick.TrickStatus == TrickStatus.Open), cards.Single(card => card.Trick.TrickStatus == TrickStatus.Equipped));
+        TrickItem In(TrickStatus status) => cards.Single(card => card.Trick.TrickStatus == status);
+        var (open, picked) = (In(TrickStatus.Open), In(TrickStatus.Equipped));
         Assert.InRange(Saturation(RimOf(open)), 0, Saturation(RimOf(picked)) / 2);
         Assert.Equal(
             [(true, false), (false, true)],

@@ -109,7 +109,8 @@ public class AlbumTests
         for (var frame = 0; frame < 40; frame++)
         {
             game.Wait(0.05);
-            var frames = game.Album.Skins.Subtree().OfType<SkinItem>().Where(Playtest.IsDrawn).Select(card => card.Face.Children[0].CanvasBox).ToList();
+            var cards = game.Album.Skins.Subtree().OfType<SkinItem>().Where(Playtest.IsDrawn);
+            var frames = cards.Select(card => card.Face.Children[0].CanvasBox).ToList();
             margins.Add((frames.Min(box => box.Left), Canvas.Width - frames.Max(box => box.Right)));
         }
 

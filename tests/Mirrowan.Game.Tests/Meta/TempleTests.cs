@@ -176,7 +176,8 @@ public class TempleTests
             for (var frame = 0; frame < 20; frame++)
             {
                 game.Wait(0.08);
-                var covered = game.Labels.Where(Playtest.IsDrawn).Where(label => hint.Subtree().OfType<Image>().Any(part => part.CanvasBox.Overlaps(label.CanvasBox)));
+                var covered = game.Labels.Where(Playtest.IsDrawn)
+                    .Where(label => hint.Subtree().OfType<Image>().Any(part => part.CanvasBox.Overlaps(label.CanvasBox)));
                 Assert.Empty(covered.Select(label => $"card {card}: {label.Text}"));
             }
 

@@ -1,8 +1,8 @@
 namespace Mirrowan.Game.Widgets;
 
 /// <summary>
-/// What a card shows of itself while it stands at a pager's side, shrunk to half: a line of large ink letters for cream and a mark, over the part of the
-/// card that the one in front leaves in sight. The card's other words give way to it there.
+/// What a card shows of itself while it stands at a pager's side, shrunk to half: a line of large ink letters and a mark, over the
+/// part of the card that the one in front leaves in sight. The card's other words give way to it there.
 /// </summary>
 sealed class SideFace : Node
 {

@@ -185,7 +185,8 @@ sealed class SwipeScroll : PointerArea
             Cover = Add(new PointerArea { Name = "side card", Size = Size });
             Cover.Tapped.Subscribe(tapped);
             Face = card.Subtree().OfType<SideFace>().FirstOrDefault();
-            words = [.. card.Subtree().OfType<Label>().Where(label => Face?.Line != label).Select(BearerOf).Concat(Face?.Crowding ?? []).Distinct()];
+            var labels = card.Subtree().OfType<Label>().Where(label => Face?.Line != label);
+            words = [.. labels.Select(BearerOf).Concat(Face?.Crowding ?? []).Distinct()];
         }
 
         public PointerArea Cover { get; }
