@@ -115,7 +115,7 @@ public class MonkeyTests
     [InlineData(3, "the cheat panel")]
     [InlineData(5, "the credits")]
     [InlineData(1, "most fights")]
-    [InlineData(4, "most fights")]
+    [InlineData(10, "most fights")]
     public void A_seed_reaches_what_random_input_alone_would_miss_and_plays_most_fights_itself(int seed, string corner)
     {
         using var monkey = new Monkey(seed, minutes: 10);
