@@ -15,6 +15,9 @@ public sealed class Label(TextStyle style, string text = "") : Node
     /// <summary>Does not fit even at the style's smallest size.</summary>
     public bool Overflows => Layout.Overflows;
 
+    /// <summary>The size its letters are set at once shrunk to fit, in its own units.</summary>
+    public float FontSize => Layout.FontSize;
+
     /// <summary>On the canvas, the part of its box that its text takes.</summary>
     public Rect TextBox
     {

@@ -15,6 +15,9 @@ sealed class Counter : Node
     public Numeral Amount { get; }
     public Image Icon { get; }
 
+    /// <summary>While set, it shows this in place of the balance, without a bump; cleared, it counts on to the balance.</summary>
+    public int? Held { get; set; }
+
     public void Show(int amount) => Amount.Value = amount;
 
     /// <summary>Shows the balance whenever it is on screen, and counts up or down to each change.</summary>
@@ -34,15 +37,20 @@ sealed class Counter : Node
         {
             counter.Show(balance.Value);
             shown = balance.Value;
-            Listen(balance.Changed, _ => counter.Bump());
+            Listen(balance.Changed, _ =>
+            {
+                if (counter.Held is null)
+                    counter.Bump();
+            });
         }
 
         protected override void Update()
         {
-            if (shown == balance.Value)
+            var target = counter.Held ?? balance.Value;
+            if (shown == target)
                 return;
-            shown = MathF.Abs(balance.Value - shown) < 1.5f ? balance.Value : Easing.Approach(shown, balance.Value, 12, Clock.RealDelta);
-            counter.Show(shown == balance.Value ? balance.Value : (int)shown);
+            shown = MathF.Abs(target - shown) < 1.5f ? target : Easing.Approach(shown, target, 12, Clock.RealDelta);
+            counter.Show(shown == target ? target : (int)shown);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Mirrowan.Game.Fight;
+using SkiaSharp;
 
 namespace Mirrowan.Game.Tests;
 
@@ -26,6 +27,41 @@ public class TrickTests
         game.StartCurrentLevel();
         game.PlayUntil(() => game.Fight.Footer.TrickBar.IsLive);
         Assert.Equal(GameState.GameOver, game.State);
+    }
+
+    [Fact]
+    public void Beside_the_picked_card_an_open_one_has_a_quiet_rim_and_an_empty_place_for_the_tick()
+    {
+        using var game = Playtest.Start(Profile.AtLevel(11));
+        game.OpenSearch();
+        game.SelectTrick(TrickPrefab.ThreeTimeFigure);
+        game.Wait(1);
+        var cards = game.Scene.Root.Subtree().OfType<TrickItem>().Where(card => card.IsLive).ToList();
+        using var shot = SKBitmap.FromImage(game.Snapshot(1080));
+
+        // The rim's side bars, in the card's own units.
+        SKColor[] RimOf(TrickItem card) =>
+        [
+            .. from x in (int[])[-78, 78]
+            from y in Enumerable.Range(-5, 11)
+            let point = Vector2.Transform(new(x, 10 * y), card.Face.ToCanvas)
+            select shot.GetPixel((int)point.X, (int)point.Y),
+        ];
+        static float Saturation(SKColor[] colours)
+        {
+            var (red, green, blue) = (colours.Average(c => c.Red), colours.Average(c => c.Green), colours.Average(c => c.Blue));
+            var (most, least) = (Math.Max(red, Math.Max(green, blue)), Math.Min(red, Math.Min(green, blue)));
+            return (float)((most - least) / most);
+        }
+
+        TrickItem In(TrickStatus status) => cards.Single(card => card.Trick.TrickStatus == status);
+        var (open, picked) = (In(TrickStatus.Open), In(TrickStatus.Equipped));
+        Assert.InRange(Saturation(RimOf(open)), 0, Saturation(RimOf(picked)) / 2);
+        Assert.Equal(
+            [(true, false), (false, true)],
+            [.. new[] { open, picked }.Select(card => (IsShown(card, "ui/dot-off"), IsShown(card, "ui/icon-check")))]);
+
+        static bool IsShown(TrickItem card, string mark) => card.Subtree().Any(node => node.Name == mark && Playtest.IsDrawn(node));
     }
 
     [Fact]

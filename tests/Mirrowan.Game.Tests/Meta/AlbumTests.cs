@@ -89,6 +89,34 @@ public class AlbumTests
         Assert.DoesNotContain(Cards(game), card => card.Highlight.IsLive);
     }
 
+    [Theory]
+    [InlineData(false, 0.25f)]
+    [InlineData(false, 0.75f)]
+    [InlineData(true, 0.25f)]
+    public void A_page_keeps_even_margins_to_the_window_with_a_card_under_the_pointer_or_in_the_spotlight(bool isFromAnEgg, float pointerX)
+    {
+        var profile = Profile.AtLevel(7).With("Coins", 500);
+        using var game = Playtest.Start(isFromAnEgg ? profile : profile.With("skin_chef_charge", 1));
+        if (isFromAnEgg)
+        {
+            game.RigEggs(SkinRareType.Common);
+            game.OpenEgg();
+        }
+
+        game.TapInSidePanel(game.MainMenu.AlbumButton);
+        game.Feed(InputKind.Move, new(Canvas.Width * pointerX, 1100));
+        var margins = new List<(float, float)>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Wait(0.05);
+            var cards = game.Album.Skins.Subtree().OfType<SkinItem>().Where(Playtest.IsDrawn);
+            var frames = cards.Select(card => card.Face.Children[0].CanvasBox).ToList();
+            margins.Add((frames.Min(box => box.Left), Canvas.Width - frames.Max(box => box.Right)));
+        }
+
+        Assert.All(margins, pair => Assert.Equal(pair.Item1, pair.Item2, 0.5f));
+    }
+
     [Fact]
     public void Resetting_the_skins_leaves_only_the_default_one_owned_and_worn()
     {

@@ -89,6 +89,25 @@ public class EggTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void While_the_egg_is_knocked_the_balance_stays_in_sight_and_reads_as_paid_whether_the_skin_is_new_or_not(int ownsIt)
+    {
+        using var game = AtTheHen(WithCoins(1000).With("skin_emperor_charge", ownsIt));
+        var coins = game.LootBox.Coins;
+        game.DrawEgg();
+        game.KnockOnEgg(4);
+        game.Wait(1);
+        var place = coins.CanvasBox;
+        Assert.True(Playtest.IsDrawn(coins) && place is { Top: >= 0, Left: >= 0 } && place.Right <= Canvas.Width, $"{place}");
+        Assert.Equal(500, coins.Amount.Value);
+
+        game.KnockOnEgg(1);
+        game.Wait(2);
+        Assert.Equal(game.Coins, coins.Amount.Value);
+    }
+
+    [Theory]
     [InlineData(0, 1500)]
     [InlineData(1, 1900)]
     public void Hammering_the_screen_buys_one_egg(int ownsIt, int coinsLeft)

@@ -23,27 +23,29 @@ public class TempleTests
     [InlineData("English", 2)]
     [InlineData("German", 15)]
     [InlineData("Russian", 36)]
-    public void A_side_card_shows_only_the_words_that_are_seen_whole(string language, int level)
+    public void A_side_card_shows_only_the_words_that_are_seen_whole_and_large_enough(string language, int level)
     {
         using var game = Playtest.Start(Profile.AtLevel(level).With(TempleMenu.HintShownKey, 1));
         game.Core.Language.SetLanguage(Enum.Parse<Language>(language));
         game.Tap(game.MainMenu.TempleButton);
         var pager = game.Temple.Cards.Pager;
-        var cut = new SortedSet<string>();
+        var faults = new SortedSet<string>();
         for (var card = 0; card < pager.Count.Value; card++)
         {
             game.TurnTo(game.Temple.Cards, card);
             game.Wait(1);
             var inFront = pager.Children.Single(slot => slot.Subtree().Any(node => node is PointerArea { Name: "side card", Visible: false })).CanvasBox;
-            cut.UnionWith(
+            faults.UnionWith(
                 from label in pager.Subtree().OfType<Label>()
-                where Playtest.IsDrawn(label) && label.Text != "" && !inFront.Contains(label.TextBox.Centre)
+                where Playtest.IsDrawn(label) && label.Text != ""
                 let box = label.TextBox
-                where box.Left < 0 || box.Right > Canvas.Width || box.Overlaps(inFront)
-                select $"card {card}: {label.Text}");
+                let size = label.FontSize * new Vector2(label.ToCanvas.M21, label.ToCanvas.M22).Length()
+                let isCut = !inFront.Contains(box.Centre) && (box.Left < 0 || box.Right > Canvas.Width || box.Overlaps(inFront))
+                where isCut || size < 36
+                select $"card {card}: {label.Text} {(isCut ? "cut" : $"at {size:0.#} units")}");
         }
 
-        Assert.Empty(cut);
+        Assert.Empty(faults);
     }
 
     [Fact]
@@ -174,7 +176,8 @@ public class TempleTests
             for (var frame = 0; frame < 20; frame++)
             {
                 game.Wait(0.08);
-                var covered = game.Labels.Where(label => hint.Subtree().OfType<Image>().Any(part => part.CanvasBox.Overlaps(label.CanvasBox)));
+                var covered = game.Labels.Where(Playtest.IsDrawn)
+                    .Where(label => hint.Subtree().OfType<Image>().Any(part => part.CanvasBox.Overlaps(label.CanvasBox)));
                 Assert.Empty(covered.Select(label => $"card {card}: {label.Text}"));
             }
 

@@ -38,6 +38,29 @@ public class MapGeometryTests
     }
 
     [Theory]
+    [InlineData(12, 0)]
+    [InlineData(12, 150)]
+    [InlineData(20, -250)]
+    public void A_cells_stars_never_stand_on_the_dock(int level, float drag)
+    {
+        var profile = Profile.AtLevel(level);
+        for (var won = 1; won < level; won++)
+            profile.With($"level_{won}", 3);
+        using var game = Playtest.Start(profile);
+        game.Wait(1);
+        game.DragMap(drag);
+        game.Wait(1);
+
+        var onTheDock =
+            from cell in game.Map.View.Strip.Subtree().OfType<LevelCellView>()
+            from star in cell.Subtree().OfType<Image>()
+            where star.Name.StartsWith("ui/star", StringComparison.Ordinal) && Playtest.IsDrawn(star)
+            where game.MainMenu.Dock.Any(board => board.Overlaps(star.CanvasBox))
+            select cell.Name;
+        Assert.Empty(onTheDock.Distinct());
+    }
+
+    [Theory]
     [InlineData(1, 0, true, 0)]
     [InlineData(3, 0, false, 0)]
     [InlineData(6, 2000, true, 180)]

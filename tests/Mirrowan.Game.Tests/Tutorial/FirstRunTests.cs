@@ -152,6 +152,11 @@ public class FirstRunTests
         Assert.Matches("^(<color=#D0306A>)?500(</color>)?$", game.LootBox.Hen.PriceButton.Label.Text);
         game.Tap(game.LootBox.BackButton);
 
+        game.Tap(game.MainMenu.TempleButton);
+        game.Tap(game.Temple.BeltsButton);
+        game.Tap(game.Temple.CloseBeltsButton);
+        game.Tap(game.Temple.BackButton);
+
         game.TapInSidePanel(game.MainMenu.AlbumButton);
         game.TurnTo(game.Album.Skins, 1);
         game.Tap(game.Album.AchievementsButton);

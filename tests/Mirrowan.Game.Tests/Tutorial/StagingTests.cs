@@ -29,6 +29,32 @@ public class StagingTests
         Assert.Superset(new HashSet<MenuName> { MenuName.Game, MenuName.MainMenu, MenuName.Temple, MenuName.LootBox, MenuName.Album }, visited);
     }
 
+    [Fact]
+    public void On_the_tour_of_the_temple_the_senseis_panel_at_rest_leaves_no_words_half_hidden_under_it()
+    {
+        using var game = Playtest.Start(Profile.Empty);
+        var panel = game.Tutorial.Sensei.Panel;
+        var (cut, lastPlace) = (new SortedSet<string>(), default(Rect));
+        game.PlayTutorial(new(Losses: 1), until: () =>
+        {
+            var (place, wasPlace) = (panel.CanvasBox, lastPlace);
+            lastPlace = place;
+            if (game.TutorialStep != TutorialState.MetaMain || !Playtest.IsDrawn(panel) || place != wasPlace)
+                return false;
+            // The panel's frame stops short of its box, whose foot is left to the shadow; letters are inked past their own box.
+            var frame = new Rect(place.TopLeft + new Vector2(12), place.Size - new Vector2(24, 36));
+            cut.UnionWith(
+                from label in game.Labels.Where(Playtest.IsDrawn)
+                let inked = Rect.Around(label.TextBox.Centre, label.TextBox.Size + new Vector2(24))
+                where inked.Overlaps(place) && !panel.Subtree().Contains(label)
+                where !frame.Contains(inked.TopLeft) || !frame.Contains(inked.TopLeft + inked.Size)
+                select $"{game.TutorialStep}: {label.Text}");
+            return false;
+        });
+
+        Assert.Empty(cut);
+    }
+
     [Theory]
     [InlineData("English")]
     [InlineData("Russian")]

@@ -37,6 +37,10 @@ sealed class SkinItem : Button
         Highlight = Face.Add(look.Twinkles(0, -40, Size.X, Size.Y - 60));
         Highlight.Active = false;
         ShowMarks();
+
+        // A card at a side of its page grows, under the pointer or in the spotlight, towards the page's middle, so that its outer
+        // edge keeps its margin to the window's.
+        Attach(new EveryFrame(() => Face.X = -MathF.Sign(X) * Size.X / 2 * (Scale.X * Face.Scale.X - 1) / Scale.X));
     }
 
     public PlayerCatSkins Skin { get; }

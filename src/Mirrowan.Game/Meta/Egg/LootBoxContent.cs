@@ -64,9 +64,10 @@ sealed class LootBoxContent(LootBoxView view, AppData data, CustomizationSystem 
 
         var skin = Scene.Random.Pick(candidates);
         egg = new Egg(skin, rarity, IsDuplicate: skin.IsPurchased);
+        var paid = data.UserData.Coins.Value - skins.TotalPrice.Value;
         if (!egg.IsDuplicate)
             skins.BuySkin(skin);
-        view.ShowEgg(egg);
+        view.ShowEgg(egg, paid);
         sounds.PlaySound(SoundType.BuyEgg);
         OnLootBoxOpen.Raise(skin);
     }

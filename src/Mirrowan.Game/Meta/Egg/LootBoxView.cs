@@ -33,7 +33,7 @@ sealed class LootBoxView : ScreenView
 
     public void ShowHen()
     {
-        purse.Position = CoinsPlace;
+        (purse.Position, Coins.Held) = (CoinsPlace, null);
         Show(Hen);
     }
 
@@ -44,10 +44,11 @@ sealed class LootBoxView : ScreenView
         Coins.TintTo(Color.White, 0.8f, Ease.InQuad).From(Palette.Want).Settles();
     }
 
-    public void ShowEgg(Egg egg)
+    /// <param name="paid">The balance once the egg is paid for: a new skin is paid at once, a second copy only as it hatches.</param>
+    public void ShowEgg(Egg egg, int paid)
     {
-        // The balance would give away whether the skin is new.
-        purse.MoveYTo(-100, 0.15f).Settles();
+        // Shown as paid either way, so that the balance does not give away whether the skin is new.
+        Coins.Held = paid;
         Egg.Prepare(egg, Hen.IsFestive);
         Reveal.Prepare(egg);
         Show(Egg);
@@ -55,7 +56,7 @@ sealed class LootBoxView : ScreenView
 
     public void ShowReveal()
     {
-        purse.MoveTo(CoinsPlace, 0.3f, Ease.OutBack).Delay(0.7f).Settles();
+        Coins.Held = null;
         BackButton.Active = false;
         Show(Reveal);
     }

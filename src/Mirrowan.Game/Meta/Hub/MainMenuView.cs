@@ -6,6 +6,9 @@ sealed class MainMenuView : ScreenView
 {
     const float FlightSeconds = 0.55f;
 
+    // The top of the dock's picture, 310 tall.
+    const float DockTop = 1610;
+
     static readonly Vector2 PrizeSource = new(540, 1000);
 
     readonly Look look;
@@ -30,13 +33,20 @@ sealed class MainMenuView : ScreenView
         AlbumButton = SidePanel.AddButton(look, "ui/icon-album");
         MoneyTreeButton = SidePanel.AddButton(look, "ui/icon-money-tree-empty");
 
-        var dock = Add(look.Image("ui/menu-dock", 540, 1765));
+        var dock = Add(look.Image("ui/menu-dock", 540, DockTop + 155));
         dock.Add(new Node { Size = new(1080, 200), Y = 55, TakesPointer = true });
         PlayButton = Add(look.Button(TextKeys.MainMenuPlay, 540, 1800, width: 580, height: 220)).PopsIn(1);
         TempleButton = Add(look.GoldButton("ui/icon-temple", 125, 1795)).PopsIn(2);
         LeaderBoardButton = Add(LeaderBoard(user)).PopsIn(3);
         Prizes = Add(new Node());
     }
+
+    /// <summary>The dock's board: its top edge runs level at the sides and rises in an arch behind the play button.</summary>
+    public IReadOnlyList<Rect> Dock { get; } =
+    [
+        new(new(0, DockTop + 132), new(Canvas.Width, Canvas.Height - DockTop - 132)),
+        new(new(218, DockTop + 30), new(644, 102)),
+    ];
 
     public ParticleEmitter Petals { get; }
     public IReadOnlyList<Image> Bamboo { get; }

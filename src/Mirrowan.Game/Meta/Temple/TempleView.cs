@@ -11,7 +11,9 @@ sealed class TempleView : ScreenView
 
         Hall = Add(new Node());
         Hall.Add(look.Ribbon(TextKeys.TempleTitle, 320, 800)).SlidesIn(0, -300);
-        Cards = Hall.Add(new PagerView(look, new SwipeScroll(y: 975, height: 1130, pitch: 720, depth: 0.6f) { ShowsSideCards = true }));
+        // Its neighbours stand whole at half size, each with its own face where the card in front leaves it in sight.
+        var row = new SwipeScroll(y: 975, height: 1130, pitch: 720, depth: 1) { ShowsSideCards = true, SideInset = 10 };
+        Cards = Hall.Add(new PagerView(look, row));
         BackButton = Hall.Add(look.BackButton()).PopsIn();
         Hall.Add(look.Coins(530, 92)).Following(user.Coins).SlidesIn(0, -180);
         Hall.Add(look.Emeralds(890, 92)).Following(user.Emeralds).SlidesIn(0, -180, 1);

@@ -9,7 +9,8 @@ sealed class BeltObject : BeltCard
 
     public BeltObject(Look look, RankItem item, int index, AppData data) : base(look, item, data)
     {
-        Add(look.Label(look.Plain(48), 0, -385, 440, 60)).Text = $"{look.Texts.Localize(TextKeys.BeltObjectRank)} {(index + 1).Digits()}";
+        var rank = $"{look.Texts.Localize(TextKeys.BeltObjectRank)} {(index + 1).Digits()}";
+        Add(look.Label(look.Plain(48), 0, -385, 440, 60)).Text = rank;
         var key = (IsWorn ? "BeltObjectAchieved" : "BeltObjectOpenRank") + item.Rank;
         Add(look.Label(look.Prose(42), 0, 262, 450, 150)).Text = item.State == RankState.Received ? look.Texts.Localize(key) : Unknown;
 
@@ -17,5 +18,10 @@ sealed class BeltObject : BeltCard
         var length = index == 0 ? PathWidth / 2 : PathWidth;
         Add(new Block(Palette.Parchment) { Position = new((PathWidth - length) / 2, 362), Size = new(length, 12), CornerRadius = 6 });
         Add(look.Image(IsOpen ? "ui/dot-on" : "ui/dot-off", 0, 362));
+
+        // Beside a boss, whose card leaves the outer 180 units of this one in sight.
+        var side = Add(new SideFace(look, rank, 120, 150, 320));
+        if (!IsOpen)
+            side.AddLock(look);
     }
 }

@@ -24,7 +24,7 @@ sealed class BossObject : Node
         if (isClosed)
             front.Add(look.Image("ui/icon-lock", 0, -170, 170));
         front.Add(look.Plaque(0, 76, 640, 112)).Add(look.Label(look.Sticker(58), 0, -4, 540, 74)).Text = isClosed ? "???" : name;
-        front.Add(new Image(isClosed ? card.MiniClosedIcon : card.MiniIcon) { Position = new(-212, 212), Size = new(140) });
+        var mini = front.Add(new Image(isClosed ? card.MiniClosedIcon : card.MiniIcon) { Position = new(-212, 212), Size = new(140) });
 
         var condition = front.Add(look.Label(look.Plain(42), 72, 212, 420, 140));
         (condition.Text, condition.Active) = (card.DescriptionToOpen, isClosed);
@@ -37,8 +37,15 @@ sealed class BossObject : Node
         (FightButton.Active, FightButton.Interactable) = (card.State != BossState.Beaten, card.State == BossState.Ready);
         if (card.State == BossState.Ready)
             FightButton.Pulsing(0.02f, 1.2f);
+        var cup = card.State == BossState.Beaten ? AddWonMark(look) : null;
+
+        // Beside a belt, whose card leaves the outer 230 units of this one in sight.
+        var side = front.Add(new SideFace(look, isClosed ? "???" : name, 120, 150, 420));
+        side.Crowding.Add(mini);
+        if (cup is not null)
+            side.Crowding.Add(cup);
         if (card.State == BossState.Beaten)
-            AddWonMark(look);
+            side.AddStars(look, boss.WinResult);
 
         back = Add(look.Panel(0, 0, 700, 1090));
         back.Add(look.Image("ui/reward-slot", 0, -310, 320)).Add(new Image(card.MiniIcon) { Size = new(300) }).Swaying();
@@ -67,9 +74,9 @@ sealed class BossObject : Node
         to.ScaleTo(Vector2.One, 0.3f, Ease.OutBack).From(new Vector2(0.1f, 1)).Settles();
     }
 
-    void AddWonMark(Look look)
+    Image AddWonMark(Look look)
     {
-        front.Add(look.Image("ui/cup", -185, 372, 140));
         front.Add(look.Text(TextKeys.TempleBossBeaten, look.Sticker(62, Palette.Gold), 72, 372, 370, 90));
+        return front.Add(look.Image("ui/cup", -185, 372, 140));
     }
 }

@@ -39,6 +39,9 @@ sealed class SwipeScroll : PointerArea
     /// <summary>Its side cards stay in sight at rest, so their words show only where they are seen whole.</summary>
     public bool ShowsSideCards { get; init; }
 
+    /// <summary>If set, a side card at rest stands whole, its outer edge this far inside the window's.</summary>
+    public float? SideInset { get; init; }
+
     public Observable<int> Count { get; } = new(0);
     public Observable<int> SelectedCard { get; } = new(0);
 
@@ -131,6 +134,14 @@ sealed class SwipeScroll : PointerArea
         Arrange(seconds);
     }
 
+    float Reach(Slot slot, float away, float scale)
+    {
+        if (SideInset is not { } inset)
+            return away * pitch * scale;
+        var atRest = Canvas.Centre.X - inset - slot.Size.X / (2 * (1 + depth));
+        return away <= 1 ? away * atRest : atRest + (away - 1) * pitch * scale;
+    }
+
     void BringToFront(int index)
     {
         front = index;
@@ -145,7 +156,8 @@ sealed class SwipeScroll : PointerArea
         {
             var (slot, away) = (slots[i], MathF.Abs(i - place));
             var scale = 1 / (1 + depth * away);
-            (slot.X, slot.Scale) = ((i - place) * pitch * scale, new(scale));
+            (slot.X, slot.Scale) = (MathF.Sign(i - place) * Reach(slot, away, scale), new(scale));
+            slot.Face?.Face(MathF.Sign(i - place));
             slot.Tint = Color.Lerp(Color.White, Dimmed, MathF.Min(away, 1.4f));
             slot.Visible = away < 2 && MathF.Abs(slot.X) - slot.Size.X * scale / 2 < Canvas.Centre.X;
             slot.Cover.Visible = i != front;
@@ -172,21 +184,38 @@ sealed class SwipeScroll : PointerArea
             Size = Add(card).Size;
             Cover = Add(new PointerArea { Name = "side card", Size = Size });
             Cover.Tapped.Subscribe(tapped);
-            words = [.. card.Subtree().OfType<Label>().Select(BearerOf).Distinct()];
+            Face = card.Subtree().OfType<SideFace>().FirstOrDefault();
+            var labels = card.Subtree().OfType<Label>().Where(label => Face?.Line != label);
+            words = [.. labels.Select(BearerOf).Concat(Face?.Crowding ?? []).Distinct()];
         }
 
         public PointerArea Cover { get; }
 
-        /// <summary>At the side, its words fade out wherever the canvas's edge or the card in front would cut them.</summary>
+        public SideFace? Face { get; }
+
+        /// <summary>
+        /// At the side, its words fade out wherever the canvas's edge or the card in front would cut them; a card with a face for the side
+        /// shows that in their place.
+        /// </summary>
         public void ShowWholeWords(Rect? inFront, float seconds)
         {
+            var isAtSide = inFront is not null && Face is not null;
             foreach (var bearer in words)
-            {
-                var box = bearer is Label label ? label.TextBox : bearer.CanvasBox;
-                var isWhole = box is { Left: >= 0, Right: <= Canvas.Width } && inFront?.Overlaps(box) != true;
-                bearer.Alpha = seconds == 0 ? (isWhole ? 1 : 0) : Easing.Approach(bearer.Alpha, isWhole ? 1 : 0, 12, seconds);
-            }
+                Fade(bearer, !isAtSide && IsWhole(bearer, inFront), seconds);
+            if (Face is null)
+                return;
+            Fade(Face, isAtSide, seconds);
+            Fade(Face.Line, IsWhole(Face.Line, inFront), seconds);
         }
+
+        static bool IsWhole(Node bearer, Rect? inFront)
+        {
+            var box = bearer is Label label ? label.TextBox : bearer.CanvasBox;
+            return box is { Left: >= 0, Right: <= Canvas.Width } && inFront?.Overlaps(box) != true;
+        }
+
+        static void Fade(Node node, bool isShown, float seconds) =>
+            node.Alpha = seconds == 0 ? (isShown ? 1 : 0) : Easing.Approach(node.Alpha, isShown ? 1 : 0, 12, seconds);
 
         static Node BearerOf(Label label) => label.Parent switch
         {

@@ -4,7 +4,7 @@ static class MapTour
 {
     public static void Run(ICamera camera)
     {
-        foreach (var level in (int[])[1, 10, 13, 15, 20, 22, 25, 30, 35, 36])
+        foreach (var level in (int[])[1, 10, 12, 13, 15, 20, 22, 25, 30, 35, 36])
         {
             using var game = camera.Start(Profile.AtLevel(level).With($"level_{level - 1}", 2).With($"level_{level - 3}", 1));
             camera.Shoot(game, $"level-{level:00}");

@@ -6,7 +6,7 @@ namespace Mirrowan.Game.Fight;
 sealed class TrickItem : Button
 {
     readonly Look look;
-    readonly Image glow, back, skin, frame, beltIcon, padlock, selectedIcon;
+    readonly Image glow, back, skin, frame, beltIcon, padlock, emptyTick, selectedIcon;
     readonly ParticleEmitter stars;
 
     public TrickItem(Look look, RankItem belt)
@@ -20,6 +20,8 @@ sealed class TrickItem : Button
         frame = Face.Add(new Image());
         beltIcon = Face.Add(new Image(belt.BeltSprite) { Size = new(140, 105), Y = 36 });
         padlock = Face.Add(look.Image("ui/icon-lock", 0, -46, 72));
+        // An open card waits with the tick's place empty, so that it never reads as the one picked.
+        emptyTick = Face.Add(look.Image("ui/dot-off", 64, -82, 64));
         selectedIcon = Face.Add(look.Image("ui/button-round-gold", 64, -82, 72)).PopsIn();
         selectedIcon.Add(look.Image("ui/icon-check", 0, -4, 52));
         stars = Add(look.StarBurst(stars: 6));
@@ -35,6 +37,7 @@ sealed class TrickItem : Button
         skin.Sprite = Trick.SetTrickSkin(isClosed ? TrickSkinType.Closed : TrickSkinType.Base);
         beltIcon.Active = padlock.Active = isClosed;
         glow.Active = selectedIcon.Active = Trick.TrickStatus == TrickStatus.Equipped;
+        emptyTick.Active = Trick.TrickStatus == TrickStatus.Open;
     }
 
     public void Celebrate()

@@ -70,6 +70,14 @@ sealed class LevelCellView : Button
             stars[i].Sprite = look.Sprite(i < won ? "ui/star-won" : "ui/star-missing");
     }
 
+    /// <summary>Its stars fade while they or its number meet a cover, where they would seem to stand on the cover's edge.</summary>
+    public void ShowStarsAbove(IReadOnlyList<Rect> covers, float seconds)
+    {
+        var numberAt = number.CanvasPosition;
+        var isShown = !covers.Any(cover => cover.Contains(numberAt) || stars.Any(star => cover.Overlaps(star.CanvasBox)));
+        starRow.Alpha = Easing.Approach(starRow.Alpha, isShown ? 1 : 0, 16, seconds);
+    }
+
     public void PopStars()
     {
         for (var i = 0; i < stars.Length; i++)

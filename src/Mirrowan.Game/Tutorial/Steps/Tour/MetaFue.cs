@@ -36,7 +36,13 @@ sealed class MetaFue(
                 templeView.Cards.Pager.SetSelectedCard(1);
         });
         Dialogue.Appear(new(PanelY: 1640, SenseiX: 100, SenseiEndScale: 0.38f));
+        ShowHallButtons(false);
     }
+
+    protected override void OnDisable() => ShowHallButtons(true);
+
+    // The hall's own buttons stand where the sensei's panel does, and would peek out from under it.
+    void ShowHallButtons(bool isShown) => templeView.BeltsButton.Visible = templeView.AlbumButton.Visible = isShown;
 
     void OnContinueButton()
     {
@@ -50,7 +56,11 @@ sealed class MetaFue(
         Scene.Tweens.KillEarlier();
         Pass(76, "tap");
         Stage.Black.FadeBlack(BlackScreen.Tour);
-        Dialogue.Disappear(() => Pass(77, "stuf_disappear", "back_button_glow"));
+        Dialogue.Disappear(() =>
+        {
+            ShowHallButtons(true);
+            Pass(77, "stuf_disappear", "back_button_glow");
+        });
         Stage.Ask(templeView.BackButton);
         ListenOnce(temple.OnTempleClosed, TempleClose);
     }

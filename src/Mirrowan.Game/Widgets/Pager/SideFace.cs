@@ -1,0 +1,50 @@
+namespace Mirrowan.Game.Widgets;
+
+/// <summary>
+/// What a card shows of itself while it stands at a pager's side, shrunk to half: a line of large ink letters and a mark, over the
+/// part of the card that the one in front leaves in sight. The card's other words give way to it there.
+/// </summary>
+sealed class SideFace : Node
+{
+    // Twice the smallest type, as the side shows a card at half its size.
+    const float Type = 76;
+    const float SmallestType = 72;
+    const float MarkY = 150;
+    const float StarSize = 96;
+    const float StarGap = 104;
+    const float LockSize = 120;
+
+    /// <param name="x">Its centre on the card, towards the window's edge on the right; mirrored on the left.</param>
+    /// <param name="width">What the card in front leaves in sight, less a margin, at the card's own size.</param>
+    public SideFace(Look look, string text, float x, float y, float width)
+    {
+        Name = "side face";
+        (Position, Reach) = (new(x, y), x);
+        Line = Add(look.Label(look.Plain(Type) with { MinSize = SmallestType }, 0, 0, width, 2.2f * Type));
+        Line.Text = text;
+        // A word too long for that room runs on under the card in front, where the pager hides the line.
+        if (Line.Overflows)
+            Line.Size = Line.Size with { X = 3 * width };
+        Alpha = 0;
+    }
+
+    public Label Line { get; }
+
+    /// <summary>Pictures of the card that would crowd it, which give way to it as the words do.</summary>
+    public List<Node> Crowding { get; } = [];
+
+    /// <summary>How far from the card's centre it stands, outwards.</summary>
+    public float Reach { get; }
+
+    /// <summary>A row of three stars under the line, as many of them won as given.</summary>
+    public void AddStars(Look look, int won)
+    {
+        for (var i = 0; i < 3; i++)
+            Add(look.Image(i < won ? "ui/star-won" : "ui/star-missing", (i - 1) * StarGap, MarkY, StarSize));
+    }
+
+    public void AddLock(Look look) => Add(look.Image("ui/icon-lock", 0, MarkY, LockSize));
+
+    /// <summary>Stands on the side of the card away from the centre of the pager.</summary>
+    public void Face(int side) => X = side * Reach;
+}
