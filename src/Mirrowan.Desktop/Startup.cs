@@ -67,6 +67,9 @@ sealed class Startup : IDisposable
 
     public StartPhase Phase { get; private set; }
 
+    /// <summary>What the step of the last frame of the logo, or of the hand-over, spent its time on.</summary>
+    public StartParts Parts { get; } = new();
+
     /// <summary>None until it has taken over from the logo.</summary>
     public MirrowanGame? Game { get; private set; }
 
@@ -117,11 +120,13 @@ sealed class Startup : IDisposable
         var seconds = logoPacer.WaitForNextFrame();
         var began = Stopwatch.GetTimestamp();
         logoWatch.Start();
+        Parts.Begin();
         if (icon.IsCompletedSuccessfully && !isIconSet)
         {
             using var picture = icon.Result;
             window.SetIcon(picture);
             isIconSet = true;
+            Parts.End("the icon");
         }
 
         if (started == 0)
@@ -129,10 +134,12 @@ sealed class Startup : IDisposable
             started = Stopwatch.GetTimestamp();
             backstage.Start(show.Assets, () => Stopwatch.GetElapsedTime(started).TotalSeconds);
             window.StartPriming(Prime);
+            Parts.End("setting the game and the priming going");
         }
 
         while (window.NextEvent() is { } happening)
             isClosed |= happening.Type == SDL_EventType.SDL_EVENT_QUIT;
+        Parts.End("the window's events");
         if (IsOver)
             return;
 
@@ -146,6 +153,7 @@ sealed class Startup : IDisposable
         }
 
         show.Scene.Advance(seconds);
+        Parts.End("the logo's step");
         logoWatch.Stepped();
         logoWatch.Draw();
         logoWatch.Stop();
@@ -171,28 +179,40 @@ sealed class Startup : IDisposable
         {
             speakers = new Speakers(game.Core.Host.Mixer, backstage.Log);
             readiedAt = Stopwatch.GetTimestamp();
+            Parts.End("the speakers");
             return false;
         }
 
         var (width, height) = window.PixelSize;
-        return renderer.Prepare(game.Scene.Root, width, height) || Stopwatch.GetElapsedTime(readiedAt) >= LongestWaitForPictures;
+        var isPrepared = renderer.Prepare(game.Scene.Root, width, height);
+        Parts.End("the first frame's pictures");
+        return isPrepared || Stopwatch.GetElapsedTime(readiedAt) >= LongestWaitForPictures;
     }
 
     // The game's first frame, the first drawn with what was made ahead.
     void HandOver(long began)
     {
         var outcome = window.EndPriming();
+        Parts.End("ending the priming");
         (renderer.MovesIntoTextures, renderer.Ways) = (true, Ways);
         show.Dispose();
         logoPicture.Dispose();
+        Parts.End("letting the logo go");
         var game = Game = backstage.TakeGame();
+        Parts.End("taking the game over");
         var log = backstage.Log;
         window.Describe(log);
         if (outcome is not null)
             log.Information("OpenGL's programs were {Outcome}", outcome);
-        loop = new GameLoop(game, window, renderer, speakers ??= new Speakers(game.Core.Host.Mixer, log), Pacer);
+        Parts.End("the log");
+        speakers ??= new Speakers(game.Core.Host.Mixer, log);
+        Parts.End("the speakers");
+        loop = new GameLoop(game, window, renderer, speakers, Pacer);
+        Parts.End("making the loop");
         loop.Turn();
+        Parts.End("the loop's first step", loop.Last.Walk + loop.Last.Gpu);
         var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         (Phase, Last) = (StartPhase.HandingOver, loop.Last with { Step = whole - loop.Last.Walk - loop.Last.Gpu, Whole = whole });
+        log.Debug("The hand-over took {Whole:F1} ms: {Walk:F1} the walk, {Gpu:F1} the GPU, and {Parts}", whole, Last.Walk, Last.Gpu, Parts);
     }
 }
