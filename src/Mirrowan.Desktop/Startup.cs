@@ -33,6 +33,7 @@ sealed class Startup : IDisposable
     readonly FramePacer logoPacer = new();
     long started;
     long readiedAt;
+    Readiness readiness;
     bool isClosed;
     bool isIconSet;
     GameLoop? loop;
@@ -169,17 +170,32 @@ sealed class Startup : IDisposable
             GpuPriming.DrawAhead(game.Scene.Root, canvas, width, height);
     }
 
-    // Once the game is built and the programs made: its speakers are opened, and then the pictures of its first frame are made, over
-    // the logo's next frames, so that the hand-over only draws.
+    // Once the game is built and the programs made, a frame each: the logo goes on with the context that made them, the speakers are
+    // opened, and what the build left is collected, a collection that would otherwise fall in the hand-over; then the pictures of the
+    // game's first frame are made, over the logo's next frames, so that the hand-over only draws.
     bool IsReadyToHandOver()
     {
         if (backstage.WaitForGame(CancellationToken.None) is not { } game)
             return true;
-        if (speakers is null)
+        if (readiness < Readiness.Collected)
         {
-            speakers = new Speakers(game.Core.Host.Mixer, backstage.Log);
-            readiedAt = Stopwatch.GetTimestamp();
-            Parts.End("the speakers");
+            switch (readiness++)
+            {
+                case Readiness.Primed:
+                    _ = window.EndPriming();
+                    Parts.End("ending the priming");
+                    break;
+                case Readiness.OnPrimedContext:
+                    speakers = new Speakers(game.Core.Host.Mixer, backstage.Log);
+                    Parts.End("the speakers");
+                    break;
+                default:
+                    GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+                    readiedAt = Stopwatch.GetTimestamp();
+                    Parts.End("collecting ahead");
+                    break;
+            }
+
             return false;
         }
 
@@ -192,8 +208,6 @@ sealed class Startup : IDisposable
     // The game's first frame, the first drawn with what was made ahead.
     void HandOver(long began)
     {
-        var outcome = window.EndPriming();
-        Parts.End("ending the priming");
         (renderer.MovesIntoTextures, renderer.Ways) = (true, Ways);
         show.Dispose();
         logoPicture.Dispose();
@@ -202,7 +216,7 @@ sealed class Startup : IDisposable
         Parts.End("taking the game over");
         var log = backstage.Log;
         window.Describe(log);
-        if (outcome is not null)
+        if (window.EndPriming() is { } outcome)
             log.Information("OpenGL's programs were {Outcome}", outcome);
         Parts.End("the log");
         speakers ??= new Speakers(game.Core.Host.Mixer, log);
@@ -214,5 +228,14 @@ sealed class Startup : IDisposable
         var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         (Phase, Last) = (StartPhase.HandingOver, loop.Last with { Step = whole - loop.Last.Walk - loop.Last.Gpu, Whole = whole });
         log.Debug("The hand-over took {Whole:F1} ms: {Walk:F1} the walk, {Gpu:F1} the GPU, and {Parts}", whole, Last.Walk, Last.Gpu, Parts);
+    }
+
+    /// <summary>How far the game is readied for the hand-over, once it is built and OpenGL's programs are made.</summary>
+    enum Readiness
+    {
+        Primed,
+        OnPrimedContext,
+        SpeakersOpen,
+        Collected,
     }
 }
