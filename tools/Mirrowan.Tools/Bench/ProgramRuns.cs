@@ -12,6 +12,7 @@ sealed class ProgramRuns : IDisposable
     static readonly TimeSpan SecondsOfLogo = TimeSpan.FromSeconds(6);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     static readonly TimeSpan Watched = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan FirstSeconds = TimeSpan.FromSeconds(12);
 
     readonly string folder = Directory.CreateTempSubdirectory("mirrowan-bench-").FullName;
     readonly WindowPixels pixels = new();
@@ -78,6 +79,37 @@ sealed class ProgramRuns : IDisposable
         }
     }
 
+    /// <summary>
+    /// A player's very first launch, in a home of its own and so with no data folder and an empty shader cache: the longest time that
+    /// the window stood still on a picture in its first seconds, read from the display every millisecond or so. A flat colour
+    /// between two pictures is a cut, not a still.
+    /// </summary>
+    /// <returns>How long, and how many seconds after the first picture it began.</returns>
+    public (double Milliseconds, double At) FirstLaunchStill()
+    {
+        var home = Directory.CreateTempSubdirectory("mirrowan-home-");
+        var start = new ProcessStartInfo(Game, ["--size", $"{BenchWindow.Width}x{BenchWindow.Height}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["HOME"] = home.FullName;
+        foreach (var elsewhere in (ReadOnlySpan<string>)["XDG_DATA_HOME", "XDG_CACHE_HOME", "XDG_CONFIG_HOME", "MESA_SHADER_CACHE_DIR"])
+            start.Environment.Remove(elsewhere);
+        using var process = Process.Start(start)!;
+        try
+        {
+            var window = ulong.Parse(WaitForWindow(process), CultureInfo.InvariantCulture);
+            return LongestStill(process, window);
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+            home.Delete(recursive: true);
+        }
+    }
+
     public void Dispose()
     {
         pixels.Dispose();
@@ -108,6 +140,34 @@ sealed class ProgramRuns : IDisposable
             process.WaitForExit();
         }
     }
+
+    // Each change on show ends what was shown before it, and the end of the watch ends what shows then.
+    (double Milliseconds, double At) LongestStill(Process process, ulong window)
+    {
+        var watch = Stopwatch.StartNew();
+        (WindowLook Look, double Since)? shown = null;
+        var (firstPicture, now, longest) = (-1.0, 0.0, (Milliseconds: 0.0, At: 0.0));
+        while (firstPicture < 0 || now - firstPicture < FirstSeconds.TotalMilliseconds)
+        {
+            Thread.Sleep(1);
+            if (process.HasExited || (firstPicture < 0 && watch.Elapsed > Patience))
+                throw new BenchException($"the first launch showed no picture: {process.StandardError.ReadToEnd()}");
+            var look = pixels.Look(window, BenchWindow.Width, BenchWindow.Height);
+            now = watch.Elapsed.TotalMilliseconds;
+            if (look is not { } seen || shown?.Look == seen || (firstPicture < 0 && seen.IsFlat))
+                continue;
+            if (firstPicture < 0)
+                firstPicture = now;
+            longest = Longer(longest, shown, now, firstPicture);
+            shown = (seen, now);
+        }
+
+        return Longer(longest, shown, now, firstPicture);
+    }
+
+    static (double Milliseconds, double At) Longer((double Milliseconds, double At) longest, (WindowLook Look, double Since)? shown,
+        double now, double firstPicture) =>
+        shown is { Look.IsFlat: false } still && now - still.Since > longest.Milliseconds ? (now - still.Since, (still.Since - firstPicture) / 1000) : longest;
 
     static Process Start(string program, string[] args) =>
         Process.Start(new ProcessStartInfo(program, args) { RedirectStandardOutput = true, RedirectStandardError = true })!;
