@@ -29,10 +29,11 @@ static class FirstLaunches
         var longest = 0.0;
         for (var launch = 1; launch <= Launches; launch++)
         {
-            var (milliseconds, at) = runs.FirstLaunchStill();
-            note($"first launch {launch}: the longest still {milliseconds:F1} ms, {at:F2} s after the first picture");
-            if (milliseconds > LongestStill)
-                faults.Add($"first launch {launch} stood still {milliseconds:F1} ms, {at:F2} s after its first picture");
+            var stills = runs.FirstLaunchStills();
+            var (milliseconds, at) = stills.MaxBy(still => still.Milliseconds);
+            note($"first launch {launch}: {stills.Count} pictures, the longest still {milliseconds:F1} ms, {at:F2} s after the first picture");
+            foreach (var still in stills.Where(still => still.Milliseconds > LongestStill))
+                faults.Add($"first launch {launch} stood still {still.Milliseconds:F1} ms, {still.At:F2} s after its first picture");
             longest = Math.Max(longest, milliseconds);
         }
 

@@ -84,8 +84,8 @@ sealed class ProgramRuns : IDisposable
     /// the window stood still on a picture in its first seconds, read from the display every millisecond or so. A flat colour
     /// between two pictures is a cut, not a still.
     /// </summary>
-    /// <returns>How long, and how many seconds after the first picture it began.</returns>
-    public (double Milliseconds, double At) FirstLaunchStill()
+    /// <returns>Each picture's time on show, and how many seconds after the first picture it came.</returns>
+    public List<(double Milliseconds, double At)> FirstLaunchStills()
     {
         var home = Directory.CreateTempSubdirectory("mirrowan-home-");
         var start = new ProcessStartInfo(Game, ["--size", $"{BenchWindow.Width}x{BenchWindow.Height}"])
@@ -100,7 +100,7 @@ sealed class ProgramRuns : IDisposable
         try
         {
             var window = ulong.Parse(WaitForWindow(process), CultureInfo.InvariantCulture);
-            return LongestStill(process, window);
+            return Stills(process, window);
         }
         finally
         {
@@ -142,11 +142,12 @@ sealed class ProgramRuns : IDisposable
     }
 
     // Each change on show ends what was shown before it, and the end of the watch ends what shows then.
-    (double Milliseconds, double At) LongestStill(Process process, ulong window)
+    List<(double Milliseconds, double At)> Stills(Process process, ulong window)
     {
         var watch = Stopwatch.StartNew();
+        var stills = new List<(double Milliseconds, double At)>();
         (WindowLook Look, double Since)? shown = null;
-        var (firstPicture, now, longest) = (-1.0, 0.0, (Milliseconds: 0.0, At: 0.0));
+        var (firstPicture, now) = (-1.0, 0.0);
         while (firstPicture < 0 || now - firstPicture < FirstSeconds.TotalMilliseconds)
         {
             Thread.Sleep(1);
@@ -158,16 +159,15 @@ sealed class ProgramRuns : IDisposable
                 continue;
             if (firstPicture < 0)
                 firstPicture = now;
-            longest = Longer(longest, shown, now, firstPicture);
+            if (shown is { Look.IsFlat: false } still)
+                stills.Add((now - still.Since, (still.Since - firstPicture) / 1000));
             shown = (seen, now);
         }
 
-        return Longer(longest, shown, now, firstPicture);
+        if (shown is { Look.IsFlat: false } last)
+            stills.Add((now - last.Since, (last.Since - firstPicture) / 1000));
+        return stills;
     }
-
-    static (double Milliseconds, double At) Longer((double Milliseconds, double At) longest, (WindowLook Look, double Since)? shown,
-        double now, double firstPicture) =>
-        shown is { Look.IsFlat: false } still && now - still.Since > longest.Milliseconds ? (now - still.Since, (still.Since - firstPicture) / 1000) : longest;
 
     static Process Start(string program, string[] args) =>
         Process.Start(new ProcessStartInfo(program, args) { RedirectStandardOutput = true, RedirectStandardError = true })!;
