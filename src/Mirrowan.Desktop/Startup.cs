@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Windowing;
 using Mirrowan.Game.Composition;
@@ -21,6 +23,10 @@ sealed class Startup : IDisposable
 
     // And then for the pictures of the game's first frame, which are made on every core.
     static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromSeconds(0.5);
+
+    // What the hand-over runs first: compiled meanwhile, as compiling it would fall in its frame.
+    static readonly Type[] FirstRunAtHandOver = [typeof(Startup), typeof(Backstage), typeof(StartLogoShow), typeof(GameLoop), typeof(WindowInput),
+        typeof(FrameWatch), typeof(GameWindow), typeof(ProcessorPicture)];
 
     readonly GameWindow window;
     readonly Backstage backstage;
@@ -135,6 +141,7 @@ sealed class Startup : IDisposable
             started = Stopwatch.GetTimestamp();
             backstage.Start(show.Assets, () => Stopwatch.GetElapsedTime(started).TotalSeconds);
             window.StartPriming(Prime);
+            _ = Task.Run(CompileHandOver);
             Parts.End("setting the game and the priming going");
         }
 
@@ -203,6 +210,19 @@ sealed class Startup : IDisposable
         var isPrepared = renderer.Prepare(game.Scene.Root, width, height);
         Parts.End("the first frame's pictures");
         return isPrepared || Stopwatch.GetElapsedTime(readiedAt) >= LongestWaitForPictures;
+    }
+
+    static void CompileHandOver()
+    {
+        const BindingFlags declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var type in FirstRunAtHandOver)
+        {
+            foreach (var method in type.GetMethods(declared).Concat<MethodBase>(type.GetConstructors(declared)))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
     }
 
     // The game's first frame, the first drawn with what was made ahead.
