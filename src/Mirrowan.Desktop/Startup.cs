@@ -179,37 +179,39 @@ sealed class Startup : IDisposable
 
     // Once the game is built and the programs made, a frame each: the logo goes on with the context that made them, the speakers are
     // opened, and what the build left is collected, a collection that would otherwise fall in the hand-over; then the pictures of the
-    // game's first frame are made, over the logo's next frames, so that the hand-over only draws.
+    // game's first frame are made, over the logo's next frames, until a look finds them all made, so that the hand-over only draws.
     bool IsReadyToHandOver()
     {
         if (backstage.WaitForGame(CancellationToken.None) is not { } game)
             return true;
-        if (readiness < Readiness.Collected)
+        switch (readiness)
         {
-            switch (readiness++)
-            {
-                case Readiness.Primed:
-                    _ = window.EndPriming();
-                    Parts.End("ending the priming");
-                    break;
-                case Readiness.OnPrimedContext:
-                    speakers = new Speakers(game.Core.Host.Mixer, backstage.Log);
-                    Parts.End("the speakers");
-                    break;
-                default:
-                    GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-                    readiedAt = Stopwatch.GetTimestamp();
-                    Parts.End("collecting ahead");
-                    break;
-            }
-
-            return false;
+            case Readiness.Primed:
+                _ = window.EndPriming();
+                Parts.End("ending the priming");
+                break;
+            case Readiness.OnPrimedContext:
+                speakers = new Speakers(game.Core.Host.Mixer, backstage.Log);
+                Parts.End("the speakers");
+                break;
+            case Readiness.SpeakersOpen:
+                GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+                readiedAt = Stopwatch.GetTimestamp();
+                Parts.End("collecting ahead");
+                break;
+            case Readiness.Collected:
+                var (width, height) = window.PixelSize;
+                var isPrepared = renderer.Prepare(game.Scene.Root, width, height) || Stopwatch.GetElapsedTime(readiedAt) >= LongestWaitForPictures;
+                Parts.End("the first frame's pictures");
+                if (!isPrepared)
+                    return false;
+                break;
+            default:
+                return true;
         }
 
-        var (width, height) = window.PixelSize;
-        var isPrepared = renderer.Prepare(game.Scene.Root, width, height);
-        Parts.End("the first frame's pictures");
-        return isPrepared || Stopwatch.GetElapsedTime(readiedAt) >= LongestWaitForPictures;
+        readiness++;
+        return false;
     }
 
     static void CompileHandOver()
@@ -257,5 +259,6 @@ sealed class Startup : IDisposable
         OnPrimedContext,
         SpeakersOpen,
         Collected,
+        PicturesMade,
     }
 }
