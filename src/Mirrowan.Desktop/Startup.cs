@@ -26,7 +26,7 @@ sealed class Startup : IDisposable
 
     // What the hand-over runs first: compiled meanwhile, as compiling it would fall in its frame.
     static readonly Type[] FirstRunAtHandOver = [typeof(Startup), typeof(Backstage), typeof(StartLogoShow), typeof(GameLoop), typeof(WindowInput),
-        typeof(FrameWatch), typeof(GameWindow), typeof(ProcessorPicture)];
+        typeof(FrameWatch), typeof(GameWindow), typeof(ProcessorPicture), typeof(Renderer), typeof(Painter)];
 
     readonly GameWindow window;
     readonly Backstage backstage;
