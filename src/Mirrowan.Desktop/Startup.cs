@@ -42,6 +42,7 @@ sealed class Startup : IDisposable
     Readiness readiness;
     bool isClosed;
     bool isIconSet;
+    bool isPrimingStarted;
     GameLoop? loop;
     Speakers? speakers;
 
@@ -136,13 +137,19 @@ sealed class Startup : IDisposable
             Parts.End("the icon");
         }
 
+        // The game is set going at the first frame, and the priming, whose hidden window takes the display a while, at the next.
         if (started == 0)
         {
             started = Stopwatch.GetTimestamp();
             backstage.Start(show.Assets, () => Stopwatch.GetElapsedTime(started).TotalSeconds);
-            window.StartPriming(Prime);
             _ = Task.Run(CompileHandOver);
-            Parts.End("setting the game and the priming going");
+            Parts.End("setting the game going");
+        }
+        else if (!isPrimingStarted)
+        {
+            window.StartPriming(Prime);
+            isPrimingStarted = true;
+            Parts.End("setting the priming going");
         }
 
         while (window.NextEvent() is { } happening)
