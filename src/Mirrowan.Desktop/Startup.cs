@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Mirrowan.Desktop.Platform;
 using Mirrowan.Desktop.Windowing;
 using Mirrowan.Game.Composition;
@@ -22,6 +24,10 @@ sealed class Startup : IDisposable
     // And then for the pictures of the game's first frame, which are made on every core.
     static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromSeconds(0.5);
 
+    // What the hand-over runs first: compiled meanwhile, as compiling it would fall in its frame.
+    static readonly Type[] FirstRunAtHandOver = [typeof(Startup), typeof(Backstage), typeof(StartLogoShow), typeof(GameLoop), typeof(WindowInput),
+        typeof(FrameWatch), typeof(GameWindow), typeof(ProcessorPicture), typeof(Renderer), typeof(Painter)];
+
     readonly GameWindow window;
     readonly Backstage backstage;
     readonly QuitSignals signals;
@@ -33,8 +39,10 @@ sealed class Startup : IDisposable
     readonly FramePacer logoPacer = new();
     long started;
     long readiedAt;
+    Readiness readiness;
     bool isClosed;
     bool isIconSet;
+    bool isPrimingStarted;
     GameLoop? loop;
     Speakers? speakers;
 
@@ -66,6 +74,9 @@ sealed class Startup : IDisposable
     public WaysDrawn? Ways { get; set; }
 
     public StartPhase Phase { get; private set; }
+
+    /// <summary>What the step of the last frame of the logo, or of the hand-over, spent its time on.</summary>
+    public StartParts Parts { get; } = new();
 
     /// <summary>None until it has taken over from the logo.</summary>
     public MirrowanGame? Game { get; private set; }
@@ -117,22 +128,33 @@ sealed class Startup : IDisposable
         var seconds = logoPacer.WaitForNextFrame();
         var began = Stopwatch.GetTimestamp();
         logoWatch.Start();
+        Parts.Begin();
         if (icon.IsCompletedSuccessfully && !isIconSet)
         {
             using var picture = icon.Result;
             window.SetIcon(picture);
             isIconSet = true;
+            Parts.End("the icon");
         }
 
+        // The game is set going at the first frame, and the priming, whose hidden window takes the display a while, at the next.
         if (started == 0)
         {
             started = Stopwatch.GetTimestamp();
             backstage.Start(show.Assets, () => Stopwatch.GetElapsedTime(started).TotalSeconds);
+            _ = Task.Run(CompileHandOver);
+            Parts.End("setting the game going");
+        }
+        else if (!isPrimingStarted)
+        {
             window.StartPriming(Prime);
+            isPrimingStarted = true;
+            Parts.End("setting the priming going");
         }
 
         while (window.NextEvent() is { } happening)
             isClosed |= happening.Type == SDL_EventType.SDL_EVENT_QUIT;
+        Parts.End("the window's events");
         if (IsOver)
             return;
 
@@ -146,6 +168,7 @@ sealed class Startup : IDisposable
         }
 
         show.Scene.Advance(seconds);
+        Parts.End("the logo's step");
         logoWatch.Stepped();
         logoWatch.Draw();
         logoWatch.Stop();
@@ -161,38 +184,88 @@ sealed class Startup : IDisposable
             GpuPriming.DrawAhead(game.Scene.Root, canvas, width, height);
     }
 
-    // Once the game is built and the programs made: its speakers are opened, and then the pictures of its first frame are made, over
-    // the logo's next frames, so that the hand-over only draws.
+    // Once the game is built and the programs made, a frame each: the logo goes on with the context that made them, the speakers are
+    // opened, and what the build left is collected, a collection that would otherwise fall in the hand-over; then the pictures of the
+    // game's first frame are made, over the logo's next frames, until a look finds them all made, so that the hand-over only draws.
     bool IsReadyToHandOver()
     {
         if (backstage.WaitForGame(CancellationToken.None) is not { } game)
             return true;
-        if (speakers is null)
+        switch (readiness)
         {
-            speakers = new Speakers(game.Core.Host.Mixer, backstage.Log);
-            readiedAt = Stopwatch.GetTimestamp();
-            return false;
+            case Readiness.Primed:
+                _ = window.EndPriming();
+                Parts.End("ending the priming");
+                break;
+            case Readiness.OnPrimedContext:
+                speakers = new Speakers(game.Core.Host.Mixer, backstage.Log);
+                Parts.End("the speakers");
+                break;
+            case Readiness.SpeakersOpen:
+                GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+                readiedAt = Stopwatch.GetTimestamp();
+                Parts.End("collecting ahead");
+                break;
+            case Readiness.Collected:
+                var (width, height) = window.PixelSize;
+                var isPrepared = renderer.Prepare(game.Scene.Root, width, height) || Stopwatch.GetElapsedTime(readiedAt) >= LongestWaitForPictures;
+                Parts.End("the first frame's pictures");
+                if (!isPrepared)
+                    return false;
+                break;
+            default:
+                return true;
         }
 
-        var (width, height) = window.PixelSize;
-        return renderer.Prepare(game.Scene.Root, width, height) || Stopwatch.GetElapsedTime(readiedAt) >= LongestWaitForPictures;
+        readiness++;
+        return false;
+    }
+
+    static void CompileHandOver()
+    {
+        const BindingFlags declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var type in FirstRunAtHandOver)
+        {
+            foreach (var method in type.GetMethods(declared).Concat<MethodBase>(type.GetConstructors(declared)))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
     }
 
     // The game's first frame, the first drawn with what was made ahead.
     void HandOver(long began)
     {
-        var outcome = window.EndPriming();
         (renderer.MovesIntoTextures, renderer.Ways) = (true, Ways);
         show.Dispose();
         logoPicture.Dispose();
+        Parts.End("letting the logo go");
         var game = Game = backstage.TakeGame();
+        Parts.End("taking the game over");
         var log = backstage.Log;
         window.Describe(log);
-        if (outcome is not null)
+        if (window.EndPriming() is { } outcome)
             log.Information("OpenGL's programs were {Outcome}", outcome);
-        loop = new GameLoop(game, window, renderer, speakers ??= new Speakers(game.Core.Host.Mixer, log), Pacer);
+        Parts.End("the log");
+        speakers ??= new Speakers(game.Core.Host.Mixer, log);
+        Parts.End("the speakers");
+        loop = new GameLoop(game, window, renderer, speakers, Pacer);
+        Parts.End("making the loop");
         loop.Turn();
+        Parts.End("the loop's first step", loop.Last.Walk + loop.Last.Gpu);
         var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         (Phase, Last) = (StartPhase.HandingOver, loop.Last with { Step = whole - loop.Last.Walk - loop.Last.Gpu, Whole = whole });
+        log.Debug("The hand-over took {Whole:F1} ms: {Walk:F1} the walk, {Gpu:F1} the GPU, and {Parts}", whole, Last.Walk, Last.Gpu, Parts);
+    }
+
+    /// <summary>How far the game is readied for the hand-over, once it is built and OpenGL's programs are made.</summary>
+    enum Readiness
+    {
+        Primed,
+        OnPrimedContext,
+        SpeakersOpen,
+        Collected,
+        PicturesMade,
     }
 }

@@ -18,6 +18,7 @@ var verbs = new RootCommand("Mirrowan's tools. Each ends on one summary line, an
     BalanceVerb.Command(),
     MonkeyVerb.Command(),
     BenchVerb.Command(),
+    FirstLaunches.Command(),
     TextsVerb.Command(),
     AvatarServiceVerb.Command(),
 };

@@ -96,6 +96,7 @@ static class BenchVerb
         var share = runs.MinimisedCoreShare();
         Note($"minimised: {share:P1} of a core");
         Expect(share < MostCoreShare, $"minimised, the game takes {share:P1} of a core", faults);
+        Note(FirstLaunches.Judge(runs, faults, Note));
     }
 
     static void MeasureStretches(BenchWindow window, List<string> faults)

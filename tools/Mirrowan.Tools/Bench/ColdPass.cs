@@ -93,8 +93,9 @@ static class ColdPass
                 var screen = game is null ? "Logo" : BenchWindow.ScreenOf(game);
                 var (times, made) = (startup.Last, startup.Window.ProgramsMade - programs);
                 programs += made;
+                var parts = startup.Phase == StartPhase.Playing ? "" : $" ({startup.Parts})";
                 var doing = $"{(screen == shown ? "a frame" : "the first frame")} of {screen} {Phase(startup, game)}: "
-                    + $"{times.Step:F1} ms the step, {times.Walk:F1} the walk through the scene, {times.Gpu:F1} the GPU, {made} new programs";
+                    + $"{times.Step:F1} ms the step{parts}, {times.Walk:F1} the walk through the scene, {times.Gpu:F1} the GPU, {made} new programs";
                 output.WriteLine(new ColdFrame(screen, times.Whole, doing).ToString());
                 shown = screen;
             }, Passes[pass]);

@@ -12,6 +12,7 @@ sealed class ProgramRuns : IDisposable
     static readonly TimeSpan SecondsOfLogo = TimeSpan.FromSeconds(6);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     static readonly TimeSpan Watched = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan FirstSeconds = TimeSpan.FromSeconds(12);
 
     readonly string folder = Directory.CreateTempSubdirectory("mirrowan-bench-").FullName;
     readonly WindowPixels pixels = new();
@@ -78,6 +79,37 @@ sealed class ProgramRuns : IDisposable
         }
     }
 
+    /// <summary>
+    /// A player's very first launch, in a home of its own and so with no data folder and an empty shader cache: the longest time that
+    /// the window stood still on a picture in its first seconds, read from the display every millisecond or so. A flat colour
+    /// between two pictures is a cut, not a still.
+    /// </summary>
+    /// <returns>Each picture's time on show, and how many seconds after the first picture it came.</returns>
+    public List<(double Milliseconds, double At)> FirstLaunchStills()
+    {
+        var home = Directory.CreateTempSubdirectory("mirrowan-home-");
+        var start = new ProcessStartInfo(Game, ["--size", $"{BenchWindow.Width}x{BenchWindow.Height}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["HOME"] = home.FullName;
+        foreach (var elsewhere in (ReadOnlySpan<string>)["XDG_DATA_HOME", "XDG_CACHE_HOME", "XDG_CONFIG_HOME", "MESA_SHADER_CACHE_DIR"])
+            start.Environment.Remove(elsewhere);
+        using var process = Process.Start(start)!;
+        try
+        {
+            var window = ulong.Parse(WaitForWindow(process), CultureInfo.InvariantCulture);
+            return Stills(process, window);
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+            home.Delete(recursive: true);
+        }
+    }
+
     public void Dispose()
     {
         pixels.Dispose();
@@ -107,6 +139,34 @@ sealed class ProgramRuns : IDisposable
             process.Kill();
             process.WaitForExit();
         }
+    }
+
+    // Each change on show ends what was shown before it, and the end of the watch ends what shows then.
+    List<(double Milliseconds, double At)> Stills(Process process, ulong window)
+    {
+        var watch = Stopwatch.StartNew();
+        var stills = new List<(double Milliseconds, double At)>();
+        (WindowLook Look, double Since)? shown = null;
+        var (firstPicture, now) = (-1.0, 0.0);
+        while (firstPicture < 0 || now - firstPicture < FirstSeconds.TotalMilliseconds)
+        {
+            Thread.Sleep(1);
+            if (process.HasExited || (firstPicture < 0 && watch.Elapsed > Patience))
+                throw new BenchException($"the first launch showed no picture: {process.StandardError.ReadToEnd()}");
+            var look = pixels.Look(window, BenchWindow.Width, BenchWindow.Height);
+            now = watch.Elapsed.TotalMilliseconds;
+            if (look is not { } seen || shown?.Look == seen || (firstPicture < 0 && seen.IsFlat))
+                continue;
+            if (firstPicture < 0)
+                firstPicture = now;
+            if (shown is { Look.IsFlat: false } still)
+                stills.Add((now - still.Since, (still.Since - firstPicture) / 1000));
+            shown = (seen, now);
+        }
+
+        if (shown is { Look.IsFlat: false } last)
+            stills.Add((now - last.Since, (last.Since - firstPicture) / 1000));
+        return stills;
     }
 
     static Process Start(string program, string[] args) =>

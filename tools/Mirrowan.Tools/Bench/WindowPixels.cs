@@ -29,15 +29,23 @@ sealed unsafe partial class WindowPixels : IDisposable
     }
 
     /// <summary>Whether the window shows more than one colour; false where it can't be read, as when it is not mapped yet.</summary>
-    public bool ShowsPicture(ulong window, int width, int height)
+    public bool ShowsPicture(ulong window, int width, int height) => Look(window, width, height) is { IsFlat: false };
+
+    /// <summary>What the window shows now, every pixel of it; none where it can't be read.</summary>
+    public WindowLook? Look(ulong window, int width, int height)
     {
         var image = XGetImage(display, window, 0, 0, (uint)width, (uint)height, AllPlanes, ZPixmap);
         if (image == 0)
-            return false;
+            return null;
         try
         {
             var data = *(byte**)(image + DataAt);
-            return *(int*)(image + BitsPerPixelAt) == 32 && !IsFlat(data, *(int*)(image + BytesPerLineAt), width, height);
+            var stride = *(int*)(image + BytesPerLineAt);
+            if (*(int*)(image + BitsPerPixelAt) != 32)
+                return null;
+            var pixels = new HashCode();
+            pixels.AddBytes(new ReadOnlySpan<byte>(data, stride * height));
+            return new WindowLook(IsFlat(data, stride, width, height), pixels.ToHashCode());
         }
         finally
         {
@@ -82,3 +90,6 @@ sealed unsafe partial class WindowPixels : IDisposable
     [LibraryImport("libX11.so.6")]
     private static partial nint XGetImage(nint display, ulong window, int x, int y, uint width, uint height, ulong planes, int format);
 }
+
+/// <param name="Pixels">Alike for two looks that show the same, and all but surely unlike for two that don't.</param>
+readonly record struct WindowLook(bool IsFlat, int Pixels);
