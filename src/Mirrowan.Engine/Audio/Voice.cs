@@ -28,6 +28,10 @@ sealed class Voice
     {
         (source, loops, pitch, position, gain, IsStopped, stretchStart) = (of, looping, of.Pitch, 0, null, false, -1);
         Sounding++;
+
+        // Here, on the game's thread, where the sound is started: the device's thread must cost no garbage.
+        if (of.Clip.IsStreamed)
+            stretch ??= new short[2 * StretchFrames];
     }
 
     /// <summary>Adds itself to interleaved stereo frames. False once it has fallen silent for good.</summary>
@@ -35,7 +39,7 @@ sealed class Voice
     {
         var clip = source.Clip;
         var (channels, frames) = (clip.Channels, clip.Frames);
-        var samples = clip.IsStreamed ? (stretch ??= new short[2 * StretchFrames]) : clip.Samples;
+        var samples = clip.IsStreamed ? stretch : clip.Samples;
         var target = IsStopped || source.Mute ? 0 : source.Volume;
         var level = gain ?? target;
         for (var i = 0; i < output.Length; i += 2, position += pitch)
