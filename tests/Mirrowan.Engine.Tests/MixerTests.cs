@@ -100,14 +100,15 @@ public class MixerTests
     }
 
     [Fact]
-    public void The_music_read_a_stretch_at_a_time_costs_the_device_no_garbage_from_its_first_mix()
+    public void The_music_read_a_stretch_at_a_time_costs_no_garbage_from_its_first_start_and_mix()
     {
         var wave = new byte[AudioClip.MostBytesHeld + 4444];
         wave[22] = 2;
         var music = new AudioSource(mixer, new AudioClip(wave.Length, (offset, into) => wave.AsSpan((int)offset, into.Length).CopyTo(into))) { Loop = true };
-        music.Play();
+        var output = new float[2 * Frames];
 
-        var (output, before) = (new float[2 * Frames], GC.GetAllocatedBytesForCurrentThread());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        music.Play();
         mixer.Mix(output);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -9,7 +9,9 @@ public sealed class Mixer
     const float Knee = 0.8f;
 
     readonly List<Voice> voices = new(MostVoices);
-    readonly Stack<Voice> silent = new(MostVoices);
+
+    // All made at once, with the game: the first of each sound costs no garbage either.
+    readonly Stack<Voice> silent = new(Enumerable.Range(0, MostVoices).Select(_ => new Voice()));
 
     /// <summary>Fills interleaved stereo frames; called on the device's thread.</summary>
     public void Mix(Span<float> output)

@@ -14,7 +14,9 @@ sealed class Voice
     float pitch;
     double position;
     float? gain;
-    short[]? stretch;
+
+    // Made with the voice, so that neither the start of the music nor the device's thread costs garbage.
+    readonly short[] stretch = new short[2 * StretchFrames];
     int stretchStart;
 
     public AudioSource Source => source;
@@ -29,9 +31,6 @@ sealed class Voice
         (source, loops, pitch, position, gain, IsStopped, stretchStart) = (of, looping, of.Pitch, 0, null, false, -1);
         Sounding++;
 
-        // Here, on the game's thread, where the sound is started: the device's thread must cost no garbage.
-        if (of.Clip.IsStreamed)
-            stretch ??= new short[2 * StretchFrames];
     }
 
     /// <summary>Adds itself to interleaved stereo frames. False once it has fallen silent for good.</summary>
@@ -75,7 +74,7 @@ sealed class Voice
         if (at + 1 >= StretchFrames)
         {
             (stretchStart, at) = (frame, 0);
-            clip.ReadFrames(frame, stretch!.AsSpan(0, StretchFrames * channels));
+            clip.ReadFrames(frame, stretch.AsSpan(0, StretchFrames * channels));
         }
 
         return at * channels;
