@@ -109,7 +109,9 @@ sealed class BenchWindow : IDisposable
     {
         if (played is ({ } known, { } loop, _) && known == game)
             return loop;
+        // What the window was told before, such as the focus lost to another program's window, is no part of this game.
         LetGo();
+        Drain();
         var speakers = new Speakers(game.Core.Host.Mixer, log);
         if (speakers.IsSilent)
         {
