@@ -27,6 +27,9 @@ sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, S
     /// <summary>How long the last turn took, not counting its wait for the frame's moment.</summary>
     public FrameTimes Last => watch.Last;
 
+    /// <summary>Asleep or minimised, a turn draws nothing.</summary>
+    public bool HasDrawn { get; private set; }
+
     /// <param name="isDrawn">Off, the turn leaves its frame undrawn, as a bench does to go through a long stretch of play quickly.</param>
     public void Turn(bool isDrawn = true)
     {
@@ -44,7 +47,8 @@ sealed class GameLoop(MirrowanGame game, GameWindow window, Renderer renderer, S
         }
 
         watch.Stepped();
-        if (isDrawn && !isMinimised && (!isAsleep || needsRedraw))
+        HasDrawn = isDrawn && !isMinimised && (!isAsleep || needsRedraw);
+        if (HasDrawn)
         {
             watch.Draw();
             if (++framesDrawn % NativeHeap.FramesBetweenReturns == 0)

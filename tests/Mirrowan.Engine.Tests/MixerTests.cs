@@ -99,6 +99,21 @@ public class MixerTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void The_music_read_a_stretch_at_a_time_costs_no_garbage_from_its_first_start_and_mix()
+    {
+        var wave = new byte[AudioClip.MostBytesHeld + 4444];
+        wave[22] = 2;
+        var music = new AudioSource(mixer, new AudioClip(wave.Length, (offset, into) => wave.AsSpan((int)offset, into.Length).CopyTo(into))) { Loop = true };
+        var output = new float[2 * Frames];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        music.Play();
+        mixer.Mix(output);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(1.5f)]

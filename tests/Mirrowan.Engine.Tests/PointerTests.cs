@@ -65,6 +65,16 @@ public class PointerTests : SceneTest
     }
 
     [Fact]
+    public void A_frame_of_first_touches_costs_no_garbage_to_queue()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var kind in (ReadOnlySpan<InputKind>)[InputKind.Move, InputKind.Press, InputKind.Move, InputKind.Move, InputKind.Release])
+            Scene.Input.Feed(new InputEvent(kind, new Vector2(500)));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_held_key_is_pressed_once()
     {
         Scene.Input.KeyPressed.Subscribe(key => Story.Add(key.ToString()));

@@ -27,6 +27,9 @@ sealed unsafe class Speakers : IDisposable
         SetPaused(false);
     }
 
+    /// <summary>No device could be opened, so nothing asks the mixer for sound.</summary>
+    public bool IsSilent => stream is null;
+
     public void SetPaused(bool paused)
     {
         if (stream is not null)

@@ -211,6 +211,16 @@ sealed unsafe class GameWindow : IDisposable
         return Vector2.Transform(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle), fromPixels);
     }
 
+    /// <summary>Back into the window's own coordinates, where the system reports the pointer.</summary>
+    public Vector2 FromCanvas(Vector2 point)
+    {
+        var (width, height) = PixelSize;
+        return Vector2.Transform(point, Canvas.FitInto(width, height)) / SDL_GetWindowPixelDensity(handle);
+    }
+
+    /// <summary>How the system's events name this window.</summary>
+    public SDL_WindowID Id => SDL_GetWindowID(handle);
+
     /// <summary>The picture for <see cref="SetIcon"/>, which can be made on any thread.</summary>
     public static SKImage IconOf(Sprite sprite)
     {

@@ -9,7 +9,9 @@ public sealed class Mixer
     const float Knee = 0.8f;
 
     readonly List<Voice> voices = new(MostVoices);
-    readonly Stack<Voice> silent = new(MostVoices);
+
+    // All made at once, with the game: the first of each sound costs no garbage either.
+    readonly Stack<Voice> silent = new(Enumerable.Range(0, MostVoices).Select(_ => new Voice()));
 
     /// <summary>Sounds begun since the game started, heard or not: a tool tells by it that something answered.</summary>
     public long Started { get; private set; }

@@ -14,7 +14,9 @@ sealed class Voice
     float pitch;
     double position;
     float? gain;
-    short[]? stretch;
+
+    // Made with the voice, so that neither the start of the music nor the device's thread costs garbage.
+    readonly short[] stretch = new short[2 * StretchFrames];
     int stretchStart;
 
     public AudioSource Source => source;
@@ -28,6 +30,7 @@ sealed class Voice
     {
         (source, loops, pitch, position, gain, IsStopped, stretchStart) = (of, looping, of.Pitch, 0, null, false, -1);
         Sounding++;
+
     }
 
     /// <summary>Adds itself to interleaved stereo frames. False once it has fallen silent for good.</summary>
@@ -35,7 +38,7 @@ sealed class Voice
     {
         var clip = source.Clip;
         var (channels, frames) = (clip.Channels, clip.Frames);
-        var samples = clip.IsStreamed ? (stretch ??= new short[2 * StretchFrames]) : clip.Samples;
+        var samples = clip.IsStreamed ? stretch : clip.Samples;
         var target = IsStopped || source.Mute ? 0 : source.Volume;
         var level = gain ?? target;
         for (var i = 0; i < output.Length; i += 2, position += pitch)
@@ -71,7 +74,7 @@ sealed class Voice
         if (at + 1 >= StretchFrames)
         {
             (stretchStart, at) = (frame, 0);
-            clip.ReadFrames(frame, stretch!.AsSpan(0, StretchFrames * channels));
+            clip.ReadFrames(frame, stretch.AsSpan(0, StretchFrames * channels));
         }
 
         return at * channels;

@@ -8,7 +8,9 @@ public sealed class Input
 {
     readonly Scene scene;
     readonly PointerRouter router;
-    readonly Queue<InputEvent> events = new();
+
+    // Room for a frame's events from the start, so that the first touch costs no garbage.
+    readonly Queue<InputEvent> events = new(16);
     readonly HashSet<Key> held = [];
 
     internal Input(Scene scene) => (this.scene, router) = (scene, new PointerRouter(scene.Root));

@@ -127,12 +127,15 @@ static class BenchVerb
     {
         var (most, resident, heap) = memory;
         var (half, last) = (resident.Count / 2, resident.Count - 1);
-        var growth = (double)resident[last] / resident[half] - 1;
+        var (growth, heapGrowth) = ((double)resident[last] / resident[half] - 1, (double)heap[last] / heap[half] - 1);
         Note($"campaign and {resident.Count} fights in a {size} window: at most {most / Megabyte:F0} MB resident; after fight {half + 1} "
             + $"{resident[half] / Megabyte:F0} MB, after fight {last + 1} {resident[last] / Megabyte:F0} MB ({growth:+0.0%;-0.0%}); "
-            + $"live heap {heap[half] / Megabyte:F1} MB, then {heap[last] / Megabyte:F1} MB");
+            + $"live heap {heap[half] / Megabyte:F1} MB, then {heap[last] / Megabyte:F1} MB ({heapGrowth:+0.0%;-0.0%})");
         Expect(most < mostMegabytes * Megabyte, $"{most / Megabyte:F0} MB were resident in a {size} window", faults);
         Expect(growth < MostGrowth, $"in a {size} window resident memory grew by {growth:P1} over the last {last - half} fights", faults);
+
+        // What is held but never touched takes no page, and grows only here.
+        Expect(heapGrowth < MostGrowth, $"in a {size} window the live heap grew by {heapGrowth:P1} over the last {last - half} fights", faults);
     }
 
     /// <summary>

@@ -39,7 +39,7 @@ sealed partial class Playtest
     /// <summary>One pointer event, and the frame that handles it.</summary>
     public void Feed(InputKind kind, Vector2 point)
     {
-        Scene.Input.Feed(new InputEvent(kind, point));
+        setup.Input(this, new InputEvent(kind, point));
         Step();
     }
 
@@ -47,21 +47,20 @@ sealed partial class Playtest
     {
         foreach (var kind in (InputKind[])[InputKind.KeyDown, InputKind.KeyUp])
         {
-            Scene.Input.Feed(new InputEvent(kind, Key: key));
+            setup.Input(this, new InputEvent(kind, Key: key));
             Step();
         }
     }
 
     public void LoseFocus()
     {
-        Scene.Input.Feed(new InputEvent(InputKind.Cancel));
-        Game.SetPaused(true);
+        setup.Focus(this, false);
         Step();
     }
 
     public void RegainFocus()
     {
-        Game.SetPaused(false);
+        setup.Focus(this, true);
         Step();
     }
 }

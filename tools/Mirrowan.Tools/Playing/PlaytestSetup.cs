@@ -18,6 +18,17 @@ sealed record PlaytestSetup
     /// <summary>Changes what the game gets from outside, such as developer mode or the browser.</summary>
     public Func<Host, Host> Host { get; init; } = host => host;
 
-    /// <summary>Runs each frame's advance of the game, given it: a bench wraps it to draw the frame in a window and time it.</summary>
+    /// <summary>Runs each frame's advance of the game, given it: a bench has the program's loop turn it in a window instead.</summary>
     public Action<Playtest, Action> Frame { get; init; } = (_, advance) => advance();
+
+    /// <summary>Hands the game what the player does, for the next frame; a bench makes it the window's events instead.</summary>
+    public Action<Playtest, InputEvent> Input { get; init; } = (game, happening) => game.Scene.Input.Feed(happening);
+
+    /// <summary>Puts the game in the background, or brings it back.</summary>
+    public Action<Playtest, bool> Focus { get; init; } = (game, isFocused) =>
+    {
+        if (!isFocused)
+            game.Scene.Input.Feed(new InputEvent(InputKind.Cancel));
+        game.Game.SetPaused(!isFocused);
+    };
 }
