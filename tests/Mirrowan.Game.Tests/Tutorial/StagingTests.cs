@@ -95,6 +95,23 @@ public class StagingTests
         Assert.True(pointedAt.Count >= 8, string.Join(", ", pointedAt));
     }
 
+    [Fact]
+    public void The_pointing_hand_holds_still_in_full_view_while_the_hens_button_beats_under_it()
+    {
+        using var game = Playtest.Start(Profile.Empty);
+        var (hand, hen) = (game.Tutorial.Hand, game.MainMenu.EggButton);
+        game.PlayTutorial(new(Losses: 1), until: () => hand.Target == hen && hand.Alpha > 0.95f);
+        var (beat, faded, strayed, rest) = (1f, 0f, 0f, hand.Position);
+        for (var frame = 0; frame < 3 / Playtest.FrameSeconds; frame++, game.Step())
+        {
+            (beat, faded) = (MathF.Max(beat, hen.Scale.X), MathF.Max(faded, 1 - hand.Alpha));
+            strayed = MathF.Max(strayed, Vector2.Distance(hand.Position, rest));
+        }
+
+        Assert.True(beat > 1.05f, "The hen's button does not beat, so this shows nothing");
+        Assert.True(faded < 0.05f && strayed < 1, $"Over three beats the glove faded by {faded:0.00} and strayed {strayed:0} from its rest");
+    }
+
     [Theory]
     [InlineData("SenseiLoss", "2")]
     [InlineData("SenseiDraw", "1")]

@@ -39,10 +39,10 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
     (int Scene, (Vector2, Vector2, float) Place) last;
 
     /// <summary>The fingertip's place and the glove's scale and turn.</summary>
+    /// <param name="box">The control's box on the canvas, as it stands between beats.</param>
     /// <param name="scenery">The words and buttons on screen, of which it keeps clear of those that are drawn.</param>
-    public (Vector2 At, Vector2 Scale, float Rotation) On(Button control, IReadOnlyList<Node> scenery, Input input)
+    public (Vector2 At, Vector2 Scale, float Rotation) On(Button control, Rect box, IReadOnlyList<Node> scenery, Input input)
     {
-        var box = control.CanvasBox;
         var near = Grown(box, glove.Size.Y + retreat.Y + Margin);
         words.Clear();
         others.Clear();
