@@ -80,6 +80,12 @@ public class StagingTests
             showing = (what, showing.Seconds + Playtest.FrameSeconds, MathF.Min(showing.Nearest, Vector2.Distance(glove.CanvasPosition, press)));
             if (!target.CanvasBox.Contains(press) || game.Scene.Input.NodeAt(press) != target)
                 faults.TryAdd($"{what}: presses on {game.Scene.Input.NodeAt(press)?.Name ?? "nothing"}", $"{Distance(target.CanvasBox, press):0} from it");
+
+            // A pill's or a disc's box takes in corners it does not draw; the press lies within its rounded ends.
+            var round = MathF.Min(target.CanvasBox.Size.X, target.CanvasBox.Size.Y) / 2;
+            var core = Rect.Around(target.CanvasBox.Centre, target.CanvasBox.Size - new Vector2(2 * round));
+            if (Distance(core, press) - round is var outside and > 0)
+                faults.TryAdd($"{what}: presses beside its rounded end", $"{outside:0} out");
             foreach (var other in game.Scene.Root.Subtree().OfType<Button>())
             {
                 if (other is { Interactable: true } && Playtest.IsDrawn(other) && !Holds(target, other) && !Holds(other, target)
