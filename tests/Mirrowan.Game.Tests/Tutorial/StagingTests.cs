@@ -106,6 +106,12 @@ public class StagingTests
             showing = (what, showing.Seconds + Playtest.FrameSeconds, MathF.Min(showing.Nearest, Vector2.Distance(glove.CanvasPosition, press)));
             if (!target.CanvasBox.Contains(press) || game.Scene.Input.NodeAt(press) != target)
                 faults.TryAdd($"{what}: presses on {game.Scene.Input.NodeAt(press)?.Name ?? "nothing"}", $"{Distance(target.CanvasBox, press):0} from it");
+
+            // A pill's or a disc's box takes in corners it does not draw; the press lies within its rounded ends.
+            var round = MathF.Min(target.CanvasBox.Size.X, target.CanvasBox.Size.Y) / 2;
+            var core = Rect.Around(target.CanvasBox.Centre, target.CanvasBox.Size - new Vector2(2 * round));
+            if (Distance(core, press) - round is var outside and > 0)
+                faults.TryAdd($"{what}: presses beside its rounded end", $"{outside:0} out");
             foreach (var other in game.Scene.Root.Subtree().OfType<Button>())
             {
                 if (other is { Interactable: true } && Playtest.IsDrawn(other) && !Holds(target, other) && !Holds(other, target)
@@ -119,6 +125,23 @@ public class StagingTests
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Select(fault => $"{fault.Key} {fault.Value}")));
         Assert.True(pointedAt.Count >= 8, string.Join(", ", pointedAt));
+    }
+
+    [Fact]
+    public void The_pointing_hand_holds_still_in_full_view_while_the_hens_button_beats_under_it()
+    {
+        using var game = Playtest.Start(Profile.Empty);
+        var (hand, hen) = (game.Tutorial.Hand, game.MainMenu.EggButton);
+        game.PlayTutorial(new(Losses: 1), until: () => hand.Target == hen && hand.Alpha > 0.95f);
+        var (beat, faded, strayed, rest) = (1f, 0f, 0f, hand.Position);
+        for (var frame = 0; frame < 3 / Playtest.FrameSeconds; frame++, game.Step())
+        {
+            (beat, faded) = (MathF.Max(beat, hen.Scale.X), MathF.Max(faded, 1 - hand.Alpha));
+            strayed = MathF.Max(strayed, Vector2.Distance(hand.Position, rest));
+        }
+
+        Assert.True(beat > 1.05f, "The hen's button does not beat, so this shows nothing");
+        Assert.True(faded < 0.05f && strayed < 1, $"Over three beats the glove faded by {faded:0.00} and strayed {strayed:0} from its rest");
     }
 
     [Theory]

@@ -39,10 +39,10 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
     (int Scene, (Vector2, Vector2, float) Place) last;
 
     /// <summary>The fingertip's place and the glove's scale and turn.</summary>
+    /// <param name="box">The control's box on the canvas, as it stands between beats.</param>
     /// <param name="scenery">The words and buttons on screen, of which it keeps clear of those that are drawn.</param>
-    public (Vector2 At, Vector2 Scale, float Rotation) On(Button control, IReadOnlyList<Node> scenery, Input input)
+    public (Vector2 At, Vector2 Scale, float Rotation) On(Button control, Rect box, IReadOnlyList<Node> scenery, Input input)
     {
-        var box = control.CanvasBox;
         var near = Grown(box, glove.Size.Y + retreat.Y + Margin);
         words.Clear();
         others.Clear();
@@ -90,8 +90,9 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
                     if (cost >= fewest)
                         continue;
 
-                    // Last, as it is the dearest to ask: a press there has to reach the control.
-                    if (input.NodeAt(fingertip) != control && (cost += Never) >= fewest)
+                    // Last, as it is the dearest to ask: a press there has to reach the control, and on what it draws rather than
+                    // beside a rounded end, which its box takes in.
+                    if ((input.NodeAt(fingertip) != control || !IsOnFace(box, fingertip)) && (cost += Never) >= fewest)
                         continue;
                     (best, fewest) = ((fingertip, facing.Scale * size, facing.Rotation), cost);
                 }
@@ -140,6 +141,9 @@ sealed class GlovePlace(Image glove, Vector2 retreat)
 
     /// <summary>A point on the side of a box that faces that way, as a share of the box.</summary>
     static Vector2 AcrossFrom(Vector2 towards, float along) => towards.X == 0 ? new(along, (towards.Y + 1) / 2) : new((towards.X + 1) / 2, along);
+
+    /// <summary>Within the box with its ends rounded, as a pill, a disc or a card draws it at the least.</summary>
+    static bool IsOnFace(Rect box, Vector2 point) => MathF.Min(box.Size.X, box.Size.Y) / 2 is var round && Distance(Grown(box, -round), point) <= round;
 
     static Rect Grown(Rect box, float by) => Rect.Around(box.Centre, Vector2.Max(Vector2.Zero, box.Size + new Vector2(2 * by)));
 

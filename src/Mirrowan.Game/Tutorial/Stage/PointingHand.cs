@@ -19,7 +19,8 @@ sealed class PointingHand : Node
     readonly GlovePlace place;
     IReadOnlyList<Button> targets = [];
     List<Node> scenery = [];
-    Rect lastBox;
+    Rect lastBox, lastSteady;
+    bool isSettled;
 
     public PointingHand(Look look)
     {
@@ -82,12 +83,19 @@ sealed class PointingHand : Node
             return;
         }
 
-        // It waits for the control to come to rest.
-        var box = Target.CanvasBox;
-        var isSettled = Target == before && Vector2.Distance(box.Centre, lastBox.Centre) + Vector2.Distance(box.Size, lastBox.Size) < 2;
-        (lastBox, Alpha) = (box, isSettled ? Easing.Approach(Alpha, 1, 10, Scene.Clock.RealDelta) : 0);
-        (Position, gesture.Scale, gesture.Rotation) = place.On(Target, scenery, Scene.Input);
+        // It waits for the control to come to rest. Once at rest, a control that then beats in place at its full size or more stays
+        // so, and is pointed at as it stands between beats.
+        var (box, steady) = (Target.CanvasBox, Unbeaten(Target));
+        isSettled = Target == before && Moved(steady, lastSteady) < 2
+            && (Moved(box, lastBox) < 2 || isSettled && Target.Scale is { X: > 1, Y: > 1 });
+        (lastBox, lastSteady, Alpha) = (box, steady, isSettled ? Easing.Approach(Alpha, 1, 10, Scene.Clock.RealDelta) : 0);
+        (Position, gesture.Scale, gesture.Rotation) = place.On(Target, steady, scenery, Scene.Input);
     }
+
+    /// <summary>Its box but for a beat that has grown it past its own size.</summary>
+    static Rect Unbeaten(Node control) => control is { CanvasBox: var box, Scale: { X: >= 1, Y: >= 1 } beat } ? Rect.Around(box.Centre, box.Size / beat) : control.CanvasBox;
+
+    static float Moved(Rect now, Rect before) => Vector2.Distance(now.Centre, before.Centre) + Vector2.Distance(now.Size, before.Size);
 
     bool IsInReach(Button button) =>
         button is { IsLive: true, Interactable: true } && Scene.Input.NodeAt(button.CanvasBox.Centre) == button;
