@@ -37,6 +37,9 @@ sealed class HenView : Node
     public CountdownView Timer { get; }
     public bool IsFestive { get; private set; }
 
+    /// <summary>Whether its title stands over the hen; something else may stand there for a while.</summary>
+    public bool ShowsTitle { set => title.Visible = giftTitle.Visible = value; }
+
     public void ShowOffer(int price, bool canPay, bool isFestive, bool isForAnAd)
     {
         IsFestive = isFestive;
