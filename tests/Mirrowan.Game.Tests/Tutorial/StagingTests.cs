@@ -6,6 +6,8 @@ namespace Mirrowan.Game.Tests;
 /// <summary>What the tutorial lays over the game hides nothing of it, and shows what the sensei speaks of.</summary>
 public class StagingTests
 {
+    public static TheoryData<string> Languages => ["English", "Russian", "Spanish", "Portuguese", "German", "French", "Italian"];
+
     [Fact]
     public void The_skip_button_covers_nothing_on_any_screen_it_shows_on()
     {
@@ -30,13 +32,7 @@ public class StagingTests
     }
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("Russian")]
-    [InlineData("Spanish")]
-    [InlineData("Portuguese")]
-    [InlineData("German")]
-    [InlineData("French")]
-    [InlineData("Italian")]
+    [MemberData(nameof(Languages))]
     public void Wherever_the_senseis_panel_rests_it_leaves_no_words_half_hidden_under_it(string language)
     {
         using var game = Playtest.Start(Profile.Empty);
@@ -64,13 +60,7 @@ public class StagingTests
     }
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("Russian")]
-    [InlineData("Spanish")]
-    [InlineData("Portuguese")]
-    [InlineData("German")]
-    [InlineData("French")]
-    [InlineData("Italian")]
+    [MemberData(nameof(Languages))]
     public void The_pointing_hand_presses_on_what_it_points_at_beside_its_words_and_plainly_nearer_it_than_any_other_button(string language)
     {
         // A finger feels which button it means when the next is this much further off.
