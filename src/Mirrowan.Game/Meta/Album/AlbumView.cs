@@ -35,8 +35,12 @@ sealed class AlbumView : ScreenView
     public PagerView Achievements { get; }
     public SkinDescription Description { get; }
 
-    /// <summary>Whether its title and tabs stand at its head; something else may stand there for a while.</summary>
-    public bool ShowsHead { set => title.Visible = SkinsButton.Visible = AchievementsButton.Visible = value; }
+    /// <summary>Its title and tabs fade out of the way of something that stands at its head for a while, or back.</summary>
+    public void HeadGivesWay(bool isAway)
+    {
+        foreach (var part in (Node[])[title, SkinsButton, AchievementsButton])
+            part.GiveWay(isAway);
+    }
 
     /// <summary>The skin's card, while the skins are shown.</summary>
     public SkinItem? CardOf(PlayerCatSkins skin) => Skins.Subtree().OfType<SkinItem>().FirstOrDefault(card => card.Skin == skin);

@@ -37,8 +37,12 @@ sealed class HenView : Node
     public CountdownView Timer { get; }
     public bool IsFestive { get; private set; }
 
-    /// <summary>Whether its title stands over the hen; something else may stand there for a while.</summary>
-    public bool ShowsTitle { set => title.Visible = giftTitle.Visible = value; }
+    /// <summary>Its title fades out of the way of something that stands there for a while, or back.</summary>
+    public void TitleGivesWay(bool isAway)
+    {
+        title.GiveWay(isAway);
+        giftTitle.GiveWay(isAway);
+    }
 
     public void ShowOffer(int price, bool canPay, bool isFestive, bool isForAnAd)
     {

@@ -31,7 +31,7 @@ sealed class LootBoxIntroFue(
         pulses.StopPulseForButton(ButtonsName.Lootbox);
         door.Panel.Hide();
         skins.TotalPrice.Value = CustomizationSystem.EggPrice;
-        view.Hen.ShowsTitle = true;
+        view.Hen.TitleGivesWay(false);
     }
 
     void SetWayOut(bool isOpen) => view.BackButton.Visible = view.Hen.Timer.Visible = isOpen;
@@ -52,7 +52,7 @@ sealed class LootBoxIntroFue(
         }
         else
         {
-            Dismiss(() => view.Hen.ShowsTitle = true);
+            Dismiss(() => view.Hen.TitleGivesWay(false));
             Pass(97, "stuf_disappear");
             view.Egg.HasTapHint = false;
             Stage.Hand.PointAt(view.Hen.Button, view.Egg.Button, view.Reveal.ContinueButton);
@@ -69,7 +69,7 @@ sealed class LootBoxIntroFue(
         Stage.Highlight.Highlight(view.Hen.Button);
         Pass(94, "master_appear", "text_appear");
         // The hen's title stands where his panel does, and would peek out from under it.
-        view.Hen.ShowsTitle = false;
+        view.Hen.TitleGivesWay(true);
         Dialogue.Appear(SenseiPlace.Top);
     }
 

@@ -20,7 +20,7 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
     protected override void OnDisable()
     {
         SetFreeToRoam(true);
-        album.ShowsHead = true;
+        album.HeadGivesWay(false);
         door.Panel.Hide();
     }
 
@@ -56,7 +56,7 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
         }
         else if (Dialogue.PhraseIndex == 1)
         {
-            Dismiss(() => album.ShowsHead = true);
+            Dismiss(() => album.HeadGivesWay(false));
             Stage.Hand.PointAt(album.CardOf(egg.LootedCatSkin!)!);
             ListenOnce(skins.OnNewSkinSelect, SkinSelect);
         }
@@ -66,7 +66,7 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
             album.AchievementsButton.Interactable = true;
             Stage.Highlight.Highlight(album.AchievementsButton);
             Stage.Sensei.GlideTo(new(PanelY: 1200));
-            After(SenseiView.GlideSeconds, () => album.ShowsHead = true);
+            After(SenseiView.GlideSeconds, () => album.HeadGivesWay(false));
             Dialogue.TypeNext();
             Pass(113, "text_change");
         }
@@ -85,7 +85,7 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
     // The album's title and tabs stand where his panel does at the top, and would peek out from under it.
     void SpeakAtTop()
     {
-        album.ShowsHead = false;
+        album.HeadGivesWay(true);
         Dialogue.Appear(SenseiPlace.Top);
     }
 
