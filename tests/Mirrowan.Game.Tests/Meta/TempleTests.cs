@@ -56,7 +56,7 @@ public class TempleTests
                 select $"card {card}: a neighbour {slot.CanvasBox.Left:0}..{slot.CanvasBox.Right:0} runs out of the window");
         }
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]
