@@ -28,7 +28,7 @@ sealed class TutorialParts
         fue.Add(new StancePracticeFue(fue, dojo, game, sounds));
         fue.Add(new MatchPracticeFue(fue, dojo, settings.PracticeEnemy));
         fue.Add(new CoreFue(fue, dojo, settings.FirstEnemy, game, sounds));
-        fue.Add(new RewardMenuFue(fue, sounds));
+        fue.Add(new RewardMenuFue(fue, hub.View, sounds));
         fue.Add(new MetaFue(fue, hub.Menu, hub.View, parts.Temple.Menu, parts.Temple.View, WayToFight, game));
         fue.Add(new LootBoxIntroFue(fue, toHen, rewards.LootBoxView, rewards.LootBoxContent, core.Skins, hub.Pulses));
         fue.Add(new SkinsIntroFue(fue, toAlbum, album.View, album.Skins, rewards.LootBoxContent));

@@ -20,19 +20,25 @@ public class TempleTests
     }
 
     [Theory]
-    [InlineData("English", 2)]
-    [InlineData("German", 15)]
-    [InlineData("Russian", 36)]
-    public void A_side_card_shows_only_the_words_that_are_seen_whole_and_large_enough(string language, int level)
+    [InlineData("English", 2, false)]
+    [InlineData("German", 15, false)]
+    [InlineData("Russian", 36, false)]
+    [InlineData("English", 2, true)]
+    [InlineData("German", 15, true)]
+    [InlineData("Russian", 36, true)]
+    public void A_side_card_shows_only_the_words_that_are_seen_whole_and_large_enough(string language, int level, bool isOfBelts)
     {
         using var game = Playtest.Start(Profile.AtLevel(level).With(TempleMenu.HintShownKey, 1));
         game.Core.Language.SetLanguage(Enum.Parse<Language>(language));
         game.Tap(game.MainMenu.TempleButton);
-        var pager = game.Temple.Cards.Pager;
+        if (isOfBelts)
+            game.Tap(game.Temple.BeltsButton);
+        var row = isOfBelts ? game.Temple.Belts : game.Temple.Cards;
+        var pager = row.Pager;
         var faults = new SortedSet<string>();
         for (var card = 0; card < pager.Count.Value; card++)
         {
-            game.TurnTo(game.Temple.Cards, card);
+            game.TurnTo(row, card);
             game.Wait(1);
             var inFront = pager.Children.Single(slot => slot.Subtree().Any(node => node is PointerArea { Name: "side card", Visible: false })).CanvasBox;
             faults.UnionWith(
@@ -43,9 +49,14 @@ public class TempleTests
                 let isCut = !inFront.Contains(box.Centre) && (box.Left < 0 || box.Right > Canvas.Width || box.Overlaps(inFront))
                 where isCut || size < 36
                 select $"card {card}: {label.Text} {(isCut ? "cut" : $"at {size:0.#} units")}");
+            // A neighbour stands whole in the window, or nearly.
+            faults.UnionWith(
+                from slot in pager.Children.Where(Playtest.IsDrawn)
+                where slot.CanvasBox.Left < -8 || slot.CanvasBox.Right > Canvas.Width + 8
+                select $"card {card}: a neighbour {slot.CanvasBox.Left:0}..{slot.CanvasBox.Right:0} runs out of the window");
         }
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

@@ -148,8 +148,13 @@ public class FirstRunTests
         Assert.All(fightParts, part => Assert.True(part.Visible && part.Scale == Vector2.One));
         game.WinAndReturn();
 
+        // What stepped aside while the sensei spoke over it is back.
+        void AssertInSight(params string[] keys) => Assert.All(keys.Select(game.Core.Look.Texts.Localize), words =>
+            Assert.True(game.Labels.Any(label => label.Text == words && Playtest.IsDrawn(label)), $"{words} is out of sight"));
+
         game.TapInSidePanel(game.MainMenu.EggButton);
         Assert.Matches("^(<color=#D0306A>)?500(</color>)?$", game.LootBox.Hen.PriceButton.Label.Text);
+        AssertInSight(TextKeys.LootBoxMenuText);
         game.Tap(game.LootBox.BackButton);
 
         game.Tap(game.MainMenu.TempleButton);
@@ -158,6 +163,7 @@ public class FirstRunTests
         game.Tap(game.Temple.BackButton);
 
         game.TapInSidePanel(game.MainMenu.AlbumButton);
+        AssertInSight(TextKeys.AlbumTitle, TextKeys.AlbumSkins, TextKeys.AlbumAchievements);
         game.TurnTo(game.Album.Skins, 1);
         game.Tap(game.Album.AchievementsButton);
         game.Tap(game.Album.SkinsButton);

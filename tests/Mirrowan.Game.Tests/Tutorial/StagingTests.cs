@@ -6,6 +6,8 @@ namespace Mirrowan.Game.Tests;
 /// <summary>What the tutorial lays over the game hides nothing of it, and shows what the sensei speaks of.</summary>
 public class StagingTests
 {
+    public static TheoryData<string> Languages => ["English", "Russian", "Spanish", "Portuguese", "German", "French", "Italian"];
+
     [Fact]
     public void The_skip_button_covers_nothing_on_any_screen_it_shows_on()
     {
@@ -29,17 +31,19 @@ public class StagingTests
         Assert.Superset(new HashSet<MenuName> { MenuName.Game, MenuName.MainMenu, MenuName.Temple, MenuName.LootBox, MenuName.Album }, visited);
     }
 
-    [Fact]
-    public void On_the_tour_of_the_temple_the_senseis_panel_at_rest_leaves_no_words_half_hidden_under_it()
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Wherever_the_senseis_panel_rests_it_leaves_no_words_half_hidden_under_it(string language)
     {
         using var game = Playtest.Start(Profile.Empty);
+        game.Core.Language.SetLanguage(Enum.Parse<Language>(language));
         var panel = game.Tutorial.Sensei.Panel;
         var (cut, lastPlace) = (new SortedSet<string>(), default(Rect));
         game.PlayTutorial(new(Losses: 1), until: () =>
         {
             var (place, wasPlace) = (panel.CanvasBox, lastPlace);
             lastPlace = place;
-            if (game.TutorialStep != TutorialState.MetaMain || !Playtest.IsDrawn(panel) || place != wasPlace)
+            if (!Playtest.IsDrawn(panel) || place != wasPlace)
                 return false;
             // The panel's frame stops short of its box, whose foot is left to the shadow; letters are inked past their own box.
             var frame = new Rect(place.TopLeft + new Vector2(12), place.Size - new Vector2(24, 36));
@@ -52,17 +56,11 @@ public class StagingTests
             return false;
         });
 
-        Assert.Empty(cut);
+        Assert.True(cut.Count == 0, string.Join("\n", cut));
     }
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("Russian")]
-    [InlineData("Spanish")]
-    [InlineData("Portuguese")]
-    [InlineData("German")]
-    [InlineData("French")]
-    [InlineData("Italian")]
+    [MemberData(nameof(Languages))]
     public void The_pointing_hand_presses_on_what_it_points_at_beside_its_words_and_plainly_nearer_it_than_any_other_button(string language)
     {
         // A finger feels which button it means when the next is this much further off.

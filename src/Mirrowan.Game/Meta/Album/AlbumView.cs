@@ -8,13 +8,14 @@ sealed class AlbumView : ScreenView
 
     readonly Sprite openTab;
     readonly Sprite restingTab;
+    readonly Node title;
 
     public AlbumView(Look look)
     {
         (openTab, restingTab) = (look.Sprite("ui/button-secondary"), look.Sprite("ui/button-blue"));
         Add(Block.OverCanvas(Palette.Shade with { A = 0.3f })).FadesIn();
         Add(look.Petals());
-        Add(look.Ribbon(TextKeys.AlbumTitle, 320, 800)).SlidesIn(0, -300);
+        title = Add(look.Ribbon(TextKeys.AlbumTitle, 320, 800)).SlidesIn(0, -300);
         ExitButton = Add(look.BackButton()).PopsIn();
         ToTempleButton = Add(look.BackButton()).PopsIn();
         ToTempleButton.Active = false;
@@ -33,6 +34,13 @@ sealed class AlbumView : ScreenView
     public PagerView Skins { get; }
     public PagerView Achievements { get; }
     public SkinDescription Description { get; }
+
+    /// <summary>Its title and tabs fade out of the way of something that stands at its head for a while, or back.</summary>
+    public void HeadGivesWay(bool isAway)
+    {
+        foreach (var part in (Node[])[title, SkinsButton, AchievementsButton])
+            part.GiveWay(isAway);
+    }
 
     /// <summary>The skin's card, while the skins are shown.</summary>
     public SkinItem? CardOf(PlayerCatSkins skin) => Skins.Subtree().OfType<SkinItem>().FirstOrDefault(card => card.Skin == skin);

@@ -37,6 +37,13 @@ sealed class HenView : Node
     public CountdownView Timer { get; }
     public bool IsFestive { get; private set; }
 
+    /// <summary>Its title fades out of the way of something that stands there for a while, or back.</summary>
+    public void TitleGivesWay(bool isAway)
+    {
+        title.GiveWay(isAway);
+        giftTitle.GiveWay(isAway);
+    }
+
     public void ShowOffer(int price, bool canPay, bool isFestive, bool isForAnAd)
     {
         IsFestive = isFestive;

@@ -25,4 +25,15 @@ abstract class BeltCard : Node
 
     protected bool IsOpen { get; }
     protected bool IsWorn { get; }
+
+    /// <summary>Its rank, and a lock while it is closed, over the outer part of the card that the one in front leaves in sight.</summary>
+    protected SideFace AddSideFace(Look look, int index)
+    {
+        var side = Add(new SideFace(look, Rank(look, index), 120, 150, 320));
+        if (!IsOpen)
+            side.AddLock(look);
+        return side;
+    }
+
+    protected static string Rank(Look look, int index) => $"{look.Texts.Localize(TextKeys.BeltObjectRank)} {(index + 1).Digits()}";
 }

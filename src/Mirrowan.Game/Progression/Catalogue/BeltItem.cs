@@ -9,14 +9,17 @@ sealed class BeltItem : BeltCard
     {
         var seal = Add(look.Image("ui/button-round-gold", 0, -440, 160));
         seal.Add(look.Label(look.Plain(84), 0, -10, 110, 100)).Text = (index + 1).Digits();
+        // At the side the one in front leaves the outer third of this card in sight.
+        var side = AddSideFace(look, index);
+        side.Crowding.Add(seal);
         if (!IsWorn || item == data.RankData.Ranks[^1])
         {
-            Add(look.Image(IsOpen ? "ui/star-won" : "ui/icon-lock", 0, 288, 160));
+            side.Crowding.Add(Add(look.Image(IsOpen ? "ui/star-won" : "ui/icon-lock", 0, 288, 160)));
             return;
         }
 
         Add(look.Text(TextKeys.TempleWinsToNextBelt, look.Prose(38), 0, 236, 460, 90));
-        Add(look.Image("ui/cup", -52, 335, 104));
+        side.Crowding.Add(Add(look.Image("ui/cup", -52, 335, 104)));
         data.UserData.WinNeededToNextRank.SubscribeToText(Add(look.Label(look.Plain(80), 58, 335, 110, 90)));
     }
 }

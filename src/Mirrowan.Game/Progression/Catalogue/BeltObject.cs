@@ -9,8 +9,7 @@ sealed class BeltObject : BeltCard
 
     public BeltObject(Look look, RankItem item, int index, AppData data) : base(look, item, data)
     {
-        var rank = $"{look.Texts.Localize(TextKeys.BeltObjectRank)} {(index + 1).Digits()}";
-        Add(look.Label(look.Plain(48), 0, -385, 440, 60)).Text = rank;
+        Add(look.Label(look.Plain(48), 0, -385, 440, 60)).Text = Rank(look, index);
         var key = (IsWorn ? "BeltObjectAchieved" : "BeltObjectOpenRank") + item.Rank;
         Add(look.Label(look.Prose(42), 0, 262, 450, 150)).Text = item.State == RankState.Received ? look.Texts.Localize(key) : Unknown;
 
@@ -20,8 +19,6 @@ sealed class BeltObject : BeltCard
         Add(look.Image(IsOpen ? "ui/dot-on" : "ui/dot-off", 0, 362));
 
         // Beside a boss, whose card leaves the outer 180 units of this one in sight.
-        var side = Add(new SideFace(look, rank, 120, 150, 320));
-        if (!IsOpen)
-            side.AddLock(look);
+        AddSideFace(look, index);
     }
 }

@@ -13,7 +13,7 @@ sealed class SenseiView : Node
 {
     const float SenseiWidth = 560;
     const float PanelHeight = 340;
-    const float GlideSeconds = 0.4f;
+    public const float GlideSeconds = 0.4f;
 
     public SenseiView(Look look)
     {

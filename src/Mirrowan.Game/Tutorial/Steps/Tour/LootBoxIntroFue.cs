@@ -31,6 +31,7 @@ sealed class LootBoxIntroFue(
         pulses.StopPulseForButton(ButtonsName.Lootbox);
         door.Panel.Hide();
         skins.TotalPrice.Value = CustomizationSystem.EggPrice;
+        view.Hen.TitleGivesWay(false);
     }
 
     void SetWayOut(bool isOpen) => view.BackButton.Visible = view.Hen.Timer.Visible = isOpen;
@@ -51,7 +52,7 @@ sealed class LootBoxIntroFue(
         }
         else
         {
-            Dismiss();
+            Dismiss(() => view.Hen.TitleGivesWay(false));
             Pass(97, "stuf_disappear");
             view.Egg.HasTapHint = false;
             Stage.Hand.PointAt(view.Hen.Button, view.Egg.Button, view.Reveal.ContinueButton);
@@ -67,6 +68,8 @@ sealed class LootBoxIntroFue(
         Stage.ClearHighlights();
         Stage.Highlight.Highlight(view.Hen.Button);
         Pass(94, "master_appear", "text_appear");
+        // The hen's title stands where his panel does, and would peek out from under it.
+        view.Hen.TitleGivesWay(true);
         Dialogue.Appear(SenseiPlace.Top);
     }
 

@@ -1,7 +1,9 @@
+using Mirrowan.Game.Meta;
+
 namespace Mirrowan.Game.Tutorial;
 
 /// <summary>The first belt, over the darkened menu.</summary>
-sealed class RewardMenuFue(FueSystem fue, SoundDesigner sounds) : AFueState(TutorialState.RewardMenuIntro, fue)
+sealed class RewardMenuFue(FueSystem fue, MainMenuView menu, SoundDesigner sounds) : AFueState(TutorialState.RewardMenuIntro, fue)
 {
     public override void Execute()
     {
@@ -15,7 +17,13 @@ sealed class RewardMenuFue(FueSystem fue, SoundDesigner sounds) : AFueState(Tuto
         BeginSpeech(OnContinueButton);
         Listen(Dialogue.Appearing, () => Stage.Belt.Congratulation.ScaleTo(1, 1, Ease.OutElastic).Settles());
         Dialogue.Appear(new(PanelY: 1560));
+        ShowPlayButton(false);
     }
+
+    protected override void OnDisable() => ShowPlayButton(true);
+
+    // The menu's play button stands where the sensei's panel does, and its word would peek out from under it.
+    void ShowPlayButton(bool isShown) => menu.PlayButton.Visible = isShown;
 
     void OnContinueButton()
     {

@@ -20,6 +20,7 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
     protected override void OnDisable()
     {
         SetFreeToRoam(true);
+        album.HeadGivesWay(false);
         door.Panel.Hide();
     }
 
@@ -44,7 +45,7 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
         Darken(BlackScreen.Speech, 105, "blackout");
         Pass(106, "master_appear", "text_appear", "pointer_appear");
         BeginSpeech(OnContinueButton);
-        Dialogue.Appear(SenseiPlace.Top);
+        SpeakAtTop();
     }
 
     void OnContinueButton()
@@ -55,7 +56,7 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
         }
         else if (Dialogue.PhraseIndex == 1)
         {
-            Dismiss();
+            Dismiss(() => album.HeadGivesWay(false));
             Stage.Hand.PointAt(album.CardOf(egg.LootedCatSkin!)!);
             ListenOnce(skins.OnNewSkinSelect, SkinSelect);
         }
@@ -65,6 +66,7 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
             album.AchievementsButton.Interactable = true;
             Stage.Highlight.Highlight(album.AchievementsButton);
             Stage.Sensei.GlideTo(new(PanelY: 1200));
+            After(SenseiView.GlideSeconds, () => album.HeadGivesWay(false));
             Dialogue.TypeNext();
             Pass(113, "text_change");
         }
@@ -77,6 +79,13 @@ sealed class SkinsIntroFue(FueSystem fue, SideDoor door, AlbumView album, SkinSc
         Stage.Highlight.Highlight(album.CardOf(Fue.Data.UserData.Skin.Value!)!);
         Darken(BlackScreen.Speech, 110, "blackout");
         Pass(111, "master_appear", "text_appear");
+        SpeakAtTop();
+    }
+
+    // The album's title and tabs stand where his panel does at the top, and would peek out from under it.
+    void SpeakAtTop()
+    {
+        album.HeadGivesWay(true);
         Dialogue.Appear(SenseiPlace.Top);
     }
 
