@@ -354,9 +354,20 @@ public sealed class PreferenceTests : IDisposable
         store.SetInt("coins", coins);
         store.Commit();
         var written = $"\"coins\": {coins}\n";
-        Assert.True(SpinWait.SpinUntil(
-            () => File.Exists(StoreFile) && File.ReadAllText(StoreFile).Contains(written, StringComparison.Ordinal),
-            TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => HoldsNow(written), TimeSpan.FromSeconds(30)));
+    }
+
+    // A save that sets a replaced file aside leaves, for a moment, no file at all.
+    bool HoldsNow(string written)
+    {
+        try
+        {
+            return File.ReadAllText(StoreFile).Contains(written, StringComparison.Ordinal);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
     }
 
     string[] Names() => [.. Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order().Cast<string>()];
