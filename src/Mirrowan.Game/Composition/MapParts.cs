@@ -9,8 +9,8 @@ sealed class MapParts
         var campaign = core.Data.MapConfig;
         var digits = new SpriteFolder(core.Host.Assets, "digits");
         var numbers = new NumbersSpritesGenerator(digits).GenerateUpTo(campaign.AllEnemiesInGame.Count);
-        var sections = new MapSectionsList(core.Content.MapSections, campaign, core.Look, numbers);
-        View = core.Layers.Map.Add(new MapView(core.Look, core.Data.UserData) { Covers = hub.View.Dock });
+        var sections = new MapSectionsList(core.Content.MapSections, campaign, core.Look, numbers, hub.View.Dock);
+        View = core.Layers.Map.Add(new MapView(core.Look, core.Data.UserData));
         Marker = View.Attach(new MapPlayerMarker(View.Marker, View));
         Buffer = new MapSectionsBuffer(View.Strip, sections, core.Stars, Marker);
         Scroller = View.Attach(new MapScroller(View, Buffer, Marker));

@@ -10,15 +10,7 @@ sealed class MapView : PointerArea
         (Position, Size, TakesDrags) = (Canvas.Centre, Canvas.Size, true);
         Strip = Add(new Node());
         Marker = Add(new PlayerMarkerView(look, user));
-        Attach(new EveryFrame(() =>
-        {
-            foreach (var cell in Strip.Subtree().OfType<LevelCellView>())
-                cell.ShowStarsAbove(Covers, Scene.Clock.RealDelta);
-        }));
     }
-
-    /// <summary>The parts of the canvas where what stands in front of the map hides it.</summary>
-    public IReadOnlyList<Rect> Covers { get; set; } = [];
 
     public Node Strip { get; }
     public PlayerMarkerView Marker { get; }

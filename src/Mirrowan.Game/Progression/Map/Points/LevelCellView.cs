@@ -25,7 +25,8 @@ sealed class LevelCellView : Button
     readonly ParticleEmitter burst;
     Tween? opening;
 
-    public LevelCellView(Look look, Sprite numberSprite)
+    /// <param name="covers">Where its stars fade, while they or its number meet one, so as not to seem to stand on its edge.</param>
+    public LevelCellView(Look look, Sprite numberSprite, IReadOnlyList<Rect> covers)
     {
         this.look = look;
         (Pivot, GreysWhenDisabled) = (new(0.5f, 0.37f), false);
@@ -40,6 +41,7 @@ sealed class LevelCellView : Button
         starRow = body.Add(new Node());
         stars = [Star(-1), Star(0), Star(1)];
         burst = Add(look.StarBurst());
+        Attach(new EveryFrame(() => ShowStarsAbove(covers, Scene.Clock.RealDelta)));
     }
 
     public CellState State { get; private set; }
@@ -70,11 +72,17 @@ sealed class LevelCellView : Button
             stars[i].Sprite = look.Sprite(i < won ? "ui/star-won" : "ui/star-missing");
     }
 
-    /// <summary>Its stars fade while they or its number meet a cover, where they would seem to stand on the cover's edge.</summary>
-    public void ShowStarsAbove(IReadOnlyList<Rect> covers, float seconds)
+    void ShowStarsAbove(IReadOnlyList<Rect> covers, float seconds)
     {
-        var numberAt = number.CanvasPosition;
-        var isShown = !covers.Any(cover => cover.Contains(numberAt) || stars.Any(star => cover.Overlaps(star.CanvasBox)));
+        var isShown = true;
+        for (var i = 0; i < covers.Count; i++)
+        {
+            var cover = covers[i];
+            isShown &= !cover.Contains(number.CanvasPosition);
+            foreach (var star in stars)
+                isShown &= !cover.Overlaps(star.CanvasBox);
+        }
+
         starRow.Alpha = Easing.Approach(starRow.Alpha, isShown ? 1 : 0, 16, seconds);
     }
 

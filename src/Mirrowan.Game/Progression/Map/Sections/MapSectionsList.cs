@@ -13,10 +13,12 @@ sealed class MapSectionsList
     readonly MapConfig map;
     readonly Look look;
     readonly NumberSpritesContainer numbers;
+    readonly IReadOnlyList<Rect> covers;
 
-    public MapSectionsList(IReadOnlyList<MapSectionTemplate> sections, MapConfig map, Look look, NumberSpritesContainer numbers)
+    /// <param name="covers">The parts of the canvas where what stands in front of the map hides it.</param>
+    public MapSectionsList(IReadOnlyList<MapSectionTemplate> sections, MapConfig map, Look look, NumberSpritesContainer numbers, IReadOnlyList<Rect> covers)
     {
-        (this.sections, this.map, this.look, this.numbers) = ([.. sections.OrderBy(section => section.Id)], map, look, numbers);
+        (this.sections, this.map, this.look, this.numbers, this.covers) = ([.. sections.OrderBy(section => section.Id)], map, look, numbers, covers);
         if (!this.sections.Select(section => section.Id).SequenceEqual(map.LocationConfigs.Select(location => location.LocationId)))
             throw new ContentException("map", "id: there must be one section for each location");
         if (sections.FirstOrDefault(section => section.Road.Segments != LevelsOf(section.Id).Count + 1) is { } faulty)
@@ -43,7 +45,7 @@ sealed class MapSectionsList
                 return marker.Attach(new MapBossMarker(enemy.Level, marker, template.BesideBoss));
             }
 
-            var cell = new LevelCellView(look, numbers.GetNumberSprite(enemy.Level)!) { Name = "level " + enemy.Level.Digits() };
+            var cell = new LevelCellView(look, numbers.GetNumberSprite(enemy.Level)!, covers) { Name = "level " + enemy.Level.Digits() };
             return cell.Attach(new MapLevelFieldCell(enemy.Level, cell, clickLevelEvent));
         }
     }
