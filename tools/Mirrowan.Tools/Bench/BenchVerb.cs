@@ -128,9 +128,11 @@ static class BenchVerb
         var (most, resident, heap) = memory;
         var (half, last) = (resident.Count / 2, resident.Count - 1);
         var (growth, heapGrowth) = ((double)resident[last] / resident[half] - 1, (double)heap[last] / heap[half] - 1);
+
+        // Rounded first, and negative zero made zero, so that a fall too small to show reads as +0.0%, not as -+0.0%.
         Note($"campaign and {resident.Count} fights in a {size} window: at most {most / Megabyte:F0} MB resident; after fight {half + 1} "
-            + $"{resident[half] / Megabyte:F0} MB, after fight {last + 1} {resident[last] / Megabyte:F0} MB ({growth:+0.0%;-0.0%}); "
-            + $"live heap {heap[half] / Megabyte:F1} MB, then {heap[last] / Megabyte:F1} MB ({heapGrowth:+0.0%;-0.0%})");
+            + $"{resident[half] / Megabyte:F0} MB, after fight {last + 1} {resident[last] / Megabyte:F0} MB ({Math.Round(growth, 3) + 0.0:+0.0%;-0.0%}); "
+            + $"live heap {heap[half] / Megabyte:F1} MB, then {heap[last] / Megabyte:F1} MB ({Math.Round(heapGrowth, 3) + 0.0:+0.0%;-0.0%})");
         Expect(most < mostMegabytes * Megabyte, $"{most / Megabyte:F0} MB were resident in a {size} window", faults);
         Expect(growth < MostGrowth, $"in a {size} window resident memory grew by {growth:P1} over the last {last - half} fights", faults);
 
