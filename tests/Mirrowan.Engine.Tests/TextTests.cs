@@ -9,7 +9,9 @@ public class TextTests
     [InlineData("rock paper scissors", 300, 200, 2, false)]
     [InlineData("rock\n\npaper", 600, 200, 2, false)]
     [InlineData("rock paper scissors", 300, 55, 1, true)]
-    [InlineData("Камень-ножницы", 300, 200, 1, true)]
+    [InlineData("Камень-ножницы", 300, 200, 2, false)]
+    [InlineData("Камень-ножницы", 300, 55, 1, true)]
+    [InlineData("Kampf-1", 130, 200, 1, true)]
     public void Text_wraps_first_and_shrinks_only_when_it_must(string text, float width, float height, int lines, bool shrinks)
     {
         var layout = new TextLayout(text, Style, new(width, height));
@@ -30,6 +32,20 @@ public class TextTests
         var layout = new TextLayout("rock rock rock rock rock", style, new(fourWords + 1, 200));
 
         Assert.Equal(lettersPerLine, layout.Letters.GroupBy(letter => letter.Origin.Y).Select(line => line.Count()));
+        Assert.Equal(Style.Size, layout.FontSize);
+    }
+
+    [Theory]
+    [InlineData(1000, "Sturmschwinge")]
+    [InlineData(300, "Sturm-|schwinge")]
+    public void A_soft_hyphen_breaks_a_long_word_and_shows_only_where_it_does(float width, string shown)
+    {
+        var layout = new TextLayout("Sturm\u00ADschwinge", Style, new(width, 200));
+        var hyphen = Style.Typeface['-'];
+        var text = string.Join('|', layout.Letters.GroupBy(letter => letter.Origin.Y)
+            .Select(line => string.Concat(line.Select(letter => letter.Glyph == hyphen ? '-' : '·'))));
+
+        Assert.Equal(string.Concat(shown.Select(letter => letter is '-' or '|' ? letter : '·')), text);
         Assert.Equal(Style.Size, layout.FontSize);
     }
 

@@ -2,10 +2,11 @@ using System.Text.RegularExpressions;
 
 namespace Mirrowan.Engine;
 
-/// <summary>Where each letter of a text goes in a box: wrapped at blanks into even lines, at the largest size that fits, centred from top to bottom.</summary>
+/// <summary>Where each letter of a text goes in a box: wrapped at blanks and hyphens into even lines, at the largest size that fits, centred from top to bottom.</summary>
 sealed partial class TextLayout
 {
     const float ShrinkStep = 0.95f;
+    const char SoftHyphen = '\u00AD';
 
     readonly List<Letter> letters = [];
 
@@ -68,22 +69,24 @@ sealed partial class TextLayout
         return Wrap(text, wide);
     }
 
+    // A line ends at a blank, which is dropped, or after a hyphen between letters; a soft hyphen shows only there.
     List<Range> Wrap(string text, float width)
     {
         var lines = new List<Range>();
-        var (start, lastBreak) = (0, -1);
+        var (start, lastEnd, lastNext) = (0, -1, 0);
         for (var i = 0; i <= text.Length; i++)
         {
             var endsLine = i == text.Length || text[i] == '\n';
-            if (!endsLine && text[i] != ' ')
+            var end = endsLine || text[i] == ' ' ? i : IsHyphenBreak(text, i) ? i + 1 : -1;
+            if (end < 0)
                 continue;
-            if (lastBreak > start && WidthOf(text.AsSpan(start..i).TrimEnd()) > width)
+            if (lastEnd > start && WidthOf(text.AsSpan(start..end).TrimEnd()) > width)
             {
-                lines.Add(start..lastBreak);
-                start = lastBreak + 1;
+                lines.Add(start..lastEnd);
+                start = lastNext;
             }
 
-            lastBreak = i;
+            (lastEnd, lastNext) = (end, i + 1);
             if (!endsLine)
                 continue;
             lines.Add(start..i);
@@ -102,8 +105,10 @@ sealed partial class TextLayout
             var x = Style.Align switch { TextAlign.Left => 0, TextAlign.Right => spare, _ => spare / 2 };
             for (var i = line.Start.Value; i < line.End.Value; i++)
             {
-                letters.Add(new Letter(Style.Typeface[text[i]], new Vector2(x, baseline), colors[i]));
-                x += AdvanceOf(text[i]);
+                if (Shown(text, i, line.End.Value) is not { } letter)
+                    continue;
+                letters.Add(new Letter(Style.Typeface[letter], new Vector2(x, baseline), colors[i]));
+                x += AdvanceOf(letter);
             }
 
             baseline += FontSize * Style.LineHeight;
@@ -113,10 +118,17 @@ sealed partial class TextLayout
     float WidthOf(ReadOnlySpan<char> line)
     {
         var width = line.IsEmpty ? 0 : -Style.Tracking * FontSize;
-        foreach (var letter in line)
-            width += AdvanceOf(letter);
+        for (var i = 0; i < line.Length; i++)
+            width += Shown(line, i, line.Length) is { } letter ? AdvanceOf(letter) : 0;
         return width;
     }
+
+    static bool IsHyphenBreak(string text, int i) =>
+        text[i] == SoftHyphen || (text[i] == '-' && i > 0 && i < text.Length - 1 && char.IsLetter(text[i - 1]) && char.IsLetter(text[i + 1]));
+
+    // A soft hyphen shows only where it ends a line.
+    static char? Shown(ReadOnlySpan<char> text, int i, int lineEnd) =>
+        text[i] != SoftHyphen ? text[i] : i == lineEnd - 1 ? '-' : null;
 
     float AdvanceOf(char letter) => (Style.Typeface[letter].Advance + Style.Tracking) * FontSize;
 

@@ -18,6 +18,9 @@ public sealed class Label(TextStyle style, string text = "") : Node
     /// <summary>The size its letters are set at once shrunk to fit, in its own units.</summary>
     public float FontSize => Layout.FontSize;
 
+    /// <summary>How tall its lines stand, in its own units.</summary>
+    public float TextHeight => MathF.Min(Layout.Extent.Y, Size.Y);
+
     /// <summary>On the canvas, the part of its box that its text takes.</summary>
     public Rect TextBox
     {

@@ -1,9 +1,13 @@
 using Mirrowan.Game.Meta;
+using Mirrowan.Game.Widgets;
 
 namespace Mirrowan.Game.Tests;
 
 public class TempleTests
 {
+    // A card shrunk to the side has a frame this wide on the canvas.
+    const float FrameWidth = 18;
+
     [Theory]
     [InlineData(4, 0, BossState.Closed)]
     [InlineData(5, 0, BossState.Ready)]
@@ -19,13 +23,20 @@ public class TempleTests
         Assert.Equal(state == BossState.Ready, game.BossCard(boss + 1).FightButton.Interactable);
     }
 
+    public static TheoryData<string, int, bool> SideCards()
+    {
+        var cases = new TheoryData<string, int, bool> { { "English", 2, false }, { "German", 15, false }, { "English", 2, true }, { "German", 15, true } };
+        foreach (var language in Enum.GetNames<Language>())
+        {
+            cases.Add(language, 36, false);
+            cases.Add(language, 36, true);
+        }
+
+        return cases;
+    }
+
     [Theory]
-    [InlineData("English", 2, false)]
-    [InlineData("German", 15, false)]
-    [InlineData("Russian", 36, false)]
-    [InlineData("English", 2, true)]
-    [InlineData("German", 15, true)]
-    [InlineData("Russian", 36, true)]
+    [MemberData(nameof(SideCards))]
     public void A_side_card_shows_only_the_words_that_are_seen_whole_and_large_enough(string language, int level, bool isOfBelts)
     {
         using var game = Playtest.Start(Profile.AtLevel(level).With(TempleMenu.HintShownKey, 1));
@@ -49,6 +60,16 @@ public class TempleTests
                 let isCut = !inFront.Contains(box.Centre) && (box.Left < 0 || box.Right > Canvas.Width || box.Overlaps(inFront))
                 where isCut || size < 36
                 select $"card {card}: {label.Text} {(isCut ? "cut" : $"at {size:0.#} units")}");
+            // Each neighbour tells who or what it is, inside its card's frame: its face's line is never the one left out.
+            foreach (var face in pager.Subtree().OfType<SideFace>().Where(face => face.Alpha > 0.99f && Playtest.IsDrawn(face.Parent!)))
+            {
+                var (line, frame) = (face.Line.TextBox, pager.Children.Single(slot => slot.Subtree().Contains(face)).CanvasBox);
+                if (face.Line.Alpha < 0.99f)
+                    faults.Add($"card {card}: {face.Line.Text} left out");
+                else if (line.Left < frame.Left + FrameWidth || line.Right > frame.Right - FrameWidth)
+                    faults.Add($"card {card}: {face.Line.Text} on its card's frame, {line.Left:0}..{line.Right:0} in {frame.Left:0}..{frame.Right:0}");
+            }
+
             // A neighbour stands whole in the window, or nearly.
             faults.UnionWith(
                 from slot in pager.Children.Where(Playtest.IsDrawn)

@@ -1,3 +1,4 @@
+using Mirrowan.Game.Progression;
 using Mirrowan.Game.Widgets;
 
 namespace Mirrowan.Game.Meta;
@@ -29,7 +30,7 @@ sealed class TempleView : ScreenView
         BeltHall = Add(new Node { Active = false });
         BeltHall.Add(Block.OverCanvas(Palette.Shade with { A = 0.45f })).FadesIn();
         BeltHall.Add(look.Ribbon(TextKeys.TempleBelts, 320, 800)).SlidesIn(0, -300);
-        Belts = BeltHall.Add(new PagerView(look, new SwipeScroll(y: 1030, height: 1060, pitch: 620, depth: 0.45f) { ShowsSideCards = true, SideInset = 10 }));
+        Belts = BeltHall.Add(new PagerView(look, new SwipeScroll(y: 1030, height: 1060, pitch: 620, depth: BeltItem.Depth) { ShowsSideCards = true, SideInset = 10 }));
         CloseBeltsButton = BeltHall.Add(look.BackButton()).PopsIn();
     }
 

@@ -26,10 +26,10 @@ abstract class BeltCard : Node
     protected bool IsOpen { get; }
     protected bool IsWorn { get; }
 
-    /// <summary>Its rank, and a lock while it is closed, over the outer part of the card that the one in front leaves in sight.</summary>
-    protected SideFace AddSideFace(Look look, int index)
+    /// <summary>Its rank, and a lock while it is closed, over the outer part of the card that the one in front leaves in sight, clear of its frame.</summary>
+    protected SideFace AddSideFace(Look look, int index, float x, float width, float sideScale = 0.5f)
     {
-        var side = Add(new SideFace(look, Rank(look, index), 120, 150, 320));
+        var side = Add(new SideFace(look, Rank(look, index), x, 150, width, sideScale));
         if (!IsOpen)
             side.AddLock(look);
         return side;

@@ -19,6 +19,6 @@ sealed class BeltObject : BeltCard
         Add(look.Image(IsOpen ? "ui/dot-on" : "ui/dot-off", 0, 362));
 
         // Beside a boss, whose card leaves the outer 180 units of this one in sight.
-        AddSideFace(look, index);
+        AddSideFace(look, index, 100, 300);
     }
 }

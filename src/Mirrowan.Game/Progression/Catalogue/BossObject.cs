@@ -39,8 +39,8 @@ sealed class BossObject : Node
             FightButton.Pulsing(0.02f, 1.2f);
         var cup = card.State == BossState.Beaten ? AddWonMark(look) : null;
 
-        // Beside a belt, whose card leaves the outer 230 units of this one in sight.
-        var side = front.Add(new SideFace(look, isClosed ? "???" : name, 120, 150, 420));
+        // Beside a belt, whose card leaves the outer 230 units of this one in sight: the face keeps clear of the frame.
+        var side = front.Add(new SideFace(look, isClosed ? "???" : name, 100, 150, 390));
         side.Crowding.Add(mini);
         if (cup is not null)
             side.Crowding.Add(cup);
