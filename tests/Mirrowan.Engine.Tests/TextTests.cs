@@ -12,6 +12,7 @@ public class TextTests
     [InlineData("Камень-ножницы", 300, 200, 2, false)]
     [InlineData("Камень-ножницы", 300, 55, 1, true)]
     [InlineData("Kampf-1", 130, 200, 1, true)]
+    [InlineData("Veux-tu", 130, 200, 1, true)]
     public void Text_wraps_first_and_shrinks_only_when_it_must(string text, float width, float height, int lines, bool shrinks)
     {
         var layout = new TextLayout(text, Style, new(width, height));

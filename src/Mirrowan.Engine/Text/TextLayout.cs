@@ -123,8 +123,17 @@ sealed partial class TextLayout
         return width;
     }
 
+    // A hyphen breaks a word only where at least three letters stand on either side, so "Aile-d’Orage" may, "fait-il" not.
     static bool IsHyphenBreak(string text, int i) =>
-        text[i] == SoftHyphen || (text[i] == '-' && i > 0 && i < text.Length - 1 && char.IsLetter(text[i - 1]) && char.IsLetter(text[i + 1]));
+        text[i] == SoftHyphen || (text[i] == '-' && LettersAround(text, i, -1) >= 3 && LettersAround(text, i, 1) >= 3);
+
+    static int LettersAround(string text, int i, int step)
+    {
+        var count = 0;
+        for (var j = i + step; j >= 0 && j < text.Length && (char.IsLetter(text[j]) || text[j] is '’' or '\''); j += step)
+            count++;
+        return count;
+    }
 
     // A soft hyphen shows only where it ends a line.
     static char? Shown(ReadOnlySpan<char> text, int i, int lineEnd) =>
