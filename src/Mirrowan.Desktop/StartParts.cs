@@ -18,8 +18,6 @@ sealed class StartParts
     /// <summary>Compiling on this thread, and collecting, in milliseconds, from the frame's start to its last part.</summary>
     public (double Compiling, double Collecting) Runtime { get; private set; }
 
-    public IReadOnlyList<(string Name, double Milliseconds)> All => parts;
-
     public void Begin()
     {
         parts.Clear();

@@ -15,6 +15,8 @@ sealed class SideFace : Node
     const float StarGap = 104;
     const float LockSize = 120;
 
+    // How far from the card's centre it stands, outwards.
+    readonly float reach;
     readonly float markY;
 
     /// <param name="x">Its centre on the card, towards the window's edge on the right; mirrored on the left.</param>
@@ -23,7 +25,7 @@ sealed class SideFace : Node
     public SideFace(Look look, string text, float x, float y, float width, float sideScale = 0.5f)
     {
         Name = "side face";
-        (Position, Reach, Scale) = (new(x, y), x, new(0.5f / sideScale));
+        (Position, reach, Scale) = (new(x, y), x, new(0.5f / sideScale));
         width /= Scale.X;
         Line = Add(look.Label(look.Plain(Type) with { MinSize = SmallestType }, 0, 0, width, TwoLines));
         Line.Text = text;
@@ -43,9 +45,6 @@ sealed class SideFace : Node
     /// <summary>Pictures of the card that would crowd it, which give way to it as the words do.</summary>
     public List<Node> Crowding { get; } = [];
 
-    /// <summary>How far from the card's centre it stands, outwards.</summary>
-    public float Reach { get; }
-
     /// <summary>A row of three stars under the line, as many of them won as given.</summary>
     public void AddStars(Look look, int won)
     {
@@ -56,5 +55,5 @@ sealed class SideFace : Node
     public void AddLock(Look look) => Add(look.Image("ui/icon-lock", 0, markY, LockSize));
 
     /// <summary>Stands on the side of the card away from the centre of the pager.</summary>
-    public void Face(int side) => X = side * Reach;
+    public void Face(int side) => X = side * reach;
 }
